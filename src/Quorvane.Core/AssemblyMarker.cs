@@ -1,0 +1,3 @@
+namespace Quorvane.Core;
+
+internal static class AssemblyMarker;

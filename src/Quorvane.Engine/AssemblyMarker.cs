@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+internal static class AssemblyMarker;

@@ -1,0 +1,3 @@
+namespace Quorvane.Outside;
+
+internal static class AssemblyMarker;
