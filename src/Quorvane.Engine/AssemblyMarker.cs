@@ -1,3 +1,0 @@
-namespace Quorvane.Engine;
-
-internal static class AssemblyMarker;

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// All that one camera draws, in order. Quads stay in the order given and batch while their texture and clip last.
+/// The meshes between two quads are one group, which is sorted and instanced.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<QuadVertex> vertices = [];
+    private readonly List<Matrix4x4> instances = [];
+    private readonly MeshGroup group = new();
+
+    public Camera Camera { get; private set; } = null!;
+    public Matrix4x4 View { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The fade and the clip of whatever is added next.</summary>
+    public DrawState State { get; set; }
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>Four for each quad.</summary>
+    public ReadOnlySpan<QuadVertex> QuadVertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<Matrix4x4> Instances => CollectionsMarshal.AsSpan(instances);
+
+    /// <summary>Adds quads of four corners each (bottom left, top left, top right, bottom right) in a local space.</summary>
+    public void AddQuads(ReadOnlySpan<QuadVertex> corners, Texture? texture, in Matrix4x4 localToWorld)
+    {
+        if (corners.IsEmpty)
+            return;
+
+        CloseGroup();
+        var state = new DrawState(1, State.Clip);
+        if (commands is not [.., { Mesh: null } last] || last.Texture != texture || last.State != state)
+            commands.Add(
+                new()
+                {
+                    First = vertices.Count / 4,
+                    Texture = texture,
+                    State = state,
+                }
+            );
+        CollectionsMarshal.AsSpan(commands)[^1].Count += corners.Length / 4;
+
+        foreach (QuadVertex corner in corners)
+        {
+            uint faded = corner.Color & 0x00FFFFFF | (uint)((corner.Color >> 24) * State.Alpha + 0.5f) << 24;
+            vertices.Add(new(Vector3.Transform(corner.Position, localToWorld), corner.Uv, faded));
+        }
+    }
+
+    public void AddMesh(in MeshDraw draw) => group.Add(draw, State, Vector3.Transform(draw.Matrix.Translation, View).Z);
+
+    internal void Begin(Camera camera)
+    {
+        Camera = camera;
+        View = camera.View;
+        ViewProjection = View * camera.Projection;
+        commands.Clear();
+        vertices.Clear();
+        instances.Clear();
+    }
+
+    internal void CloseGroup() => group.MoveInto(commands, instances);
+}

@@ -1,0 +1,55 @@
+namespace Quorvane.Engine;
+
+/// <summary>A shader with its values and the way it is blended.</summary>
+public sealed class Material(Shader shader) : DrawResource
+{
+    /// <summary>The name of the main colour.</summary>
+    public const string ColorProperty = "_Color";
+
+    public Shader Shader => shader;
+    public PropertyBlock Properties { get; } = new();
+    public BlendMode Blend { get; set; }
+    public CullMode Cull { get; set; }
+
+    /// <summary>Whether a blended surface hides what is drawn behind it later. An opaque one always does.</summary>
+    public bool WritesDepth { get; set; }
+
+    /// <summary>Lower orders are drawn first; within one, opaque surfaces and then blended ones from far to near.</summary>
+    public int Order { get; set; }
+
+    public Color Color
+    {
+        get => Properties.GetColor(ColorProperty);
+        set => Properties.SetColor(ColorProperty, value);
+    }
+
+    public Material Set(string name, float value) => Set(name, new Vector4(value));
+
+    public Material Set(string name, Color value) => Set(name, value.ToVector4());
+
+    public Material Set(string name, Vector4 value)
+    {
+        Properties.SetVector(name, value);
+        return this;
+    }
+
+    public Material Set(string name, Texture? value)
+    {
+        Properties.SetTexture(name, value);
+        return this;
+    }
+
+    public Material Copy()
+    {
+        var copy = new Material(shader)
+        {
+            Name = Name,
+            Blend = Blend,
+            Cull = Cull,
+            WritesDepth = WritesDepth,
+            Order = Order,
+        };
+        copy.Properties.CopyFrom(Properties);
+        return copy;
+    }
+}

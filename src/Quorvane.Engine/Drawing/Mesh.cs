@@ -1,0 +1,117 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Triangles in one or more sub-meshes; front faces wind clockwise. The arrays other than the vertices are empty or
+/// as long as they. Call <see cref="Apply"/> after changing any of them.
+/// </summary>
+public sealed class Mesh : DrawResource
+{
+    private int boundsVersion = -1;
+
+    public Vector3[] Vertices { get; set; } = [];
+    public Vector3[] Normals { get; set; } = [];
+
+    /// <summary>Along +u, with the handedness of +v in w.</summary>
+    public Vector4[] Tangents { get; set; } = [];
+
+    public Vector2[] Uvs { get; set; } = [];
+
+    /// <summary>White when empty.</summary>
+    public Color[] Colors { get; set; } = [];
+
+    /// <summary>For each sub-mesh, three indices a triangle. Replace an array to change it; do not edit it.</summary>
+    public int[][] SubMeshes { get; set; } = [];
+
+    public int VertexCount => Vertices.Length;
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+                (field, boundsVersion) = (Bounds.Around(Vertices), Version);
+            return field;
+        }
+    }
+
+    public void Apply() => MarkChanged();
+
+    /// <summary>A mesh with its own vertex data, which shares this one's triangles.</summary>
+    public Mesh Copy() =>
+        new()
+        {
+            Name = Name,
+            Vertices = [.. Vertices],
+            Normals = [.. Normals],
+            Tangents = [.. Tangents],
+            Uvs = [.. Uvs],
+            Colors = [.. Colors],
+            SubMeshes = [.. SubMeshes],
+        };
+
+    /// <summary>Gives each vertex the mean of its triangles' normals, weighted by their areas.</summary>
+    public void RecalculateNormals()
+    {
+        if (Normals.Length != VertexCount)
+            Normals = new Vector3[VertexCount];
+        Span<Vector3> vertices = Vertices,
+            normals = Normals;
+        normals.Clear();
+
+        foreach (int[] triangles in SubMeshes)
+        {
+            for (int i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                int a = triangles[i],
+                    b = triangles[i + 1],
+                    c = triangles[i + 2];
+                var normal = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+                normals[a] += normal;
+                normals[b] += normal;
+                normals[c] += normal;
+            }
+        }
+
+        foreach (ref Vector3 normal in normals)
+            normal = normal.Normalized();
+        Apply();
+    }
+
+    /// <summary>Derives the tangents from the normals and the texture coordinates; does nothing without them.</summary>
+    public void RecalculateTangents()
+    {
+        if (Uvs.Length != VertexCount || Normals.Length != VertexCount)
+            return;
+        if (Tangents.Length != VertexCount)
+            Tangents = new Vector4[VertexCount];
+        Array.Clear(Tangents);
+
+        foreach (int[] triangles in SubMeshes)
+        {
+            for (int i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                int a = triangles[i],
+                    b = triangles[i + 1],
+                    c = triangles[i + 2];
+                Vector2 ab = Uvs[b] - Uvs[a],
+                    ac = Uvs[c] - Uvs[a];
+                float winding = MathF.CopySign(1, ab.X * ac.Y - ab.Y * ac.X);
+                var tangent =
+                    new Vector4((Vertices[b] - Vertices[a]) * ac.Y - (Vertices[c] - Vertices[a]) * ab.Y, 1) * winding;
+                Tangents[a] += tangent;
+                Tangents[b] += tangent;
+                Tangents[c] += tangent;
+            }
+        }
+
+        for (int i = 0; i < Tangents.Length; i++)
+        {
+            Vector3 sum = Tangents[i].AsVector3();
+            Tangents[i] = new(
+                (sum - Normals[i] * Vector3.Dot(sum, Normals[i])).Normalized(),
+                MathF.CopySign(1, Tangents[i].W)
+            );
+        }
+        Apply();
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quorvane.Engine;
+
+/// <summary>Files in memory, any operation on which can be made to fail.</summary>
+public sealed class MemoryFileSystem : IFileSystem
+{
+    private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> directories = new(StringComparer.Ordinal);
+
+    public MemoryFileSystem() => CreateDirectory(DataFolder);
+
+    public string DataFolder { get; } = Path.Combine(Path.DirectorySeparatorChar.ToString(), "data");
+
+    /// <summary>
+    /// Asked before each operation that reads contents or changes anything, with the operation's name and its path.
+    /// A write that is made to fail leaves half of its bytes behind, as a full disk would.
+    /// </summary>
+    public Func<string, string, bool>? ShouldFail { get; set; }
+
+    public bool FileExists(string path) => files.ContainsKey(path);
+
+    public bool DirectoryExists(string path) => directories.Contains(path);
+
+    public byte[] Read(string path)
+    {
+        Attempt(nameof(Read), path);
+        return [.. Contents(path)];
+    }
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        RequireFolderOf(path);
+        files[path] = bytes[..(bytes.Length / 2)].ToArray();
+        Attempt(nameof(Write), path);
+        files[path] = bytes.ToArray();
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        RequireFolderOf(path);
+        Attempt(nameof(Append), path);
+        files[path] = [.. files.GetValueOrDefault(path, []), .. bytes];
+    }
+
+    public long Length(string path) => Contents(path).Length;
+
+    public void Move(string from, string to)
+    {
+        Attempt(nameof(Move), from);
+        RequireFolderOf(to);
+        byte[] contents = Contents(from);
+        files.Remove(from);
+        files[to] = contents;
+    }
+
+    public void Delete(string path)
+    {
+        Attempt(nameof(Delete), path);
+        files.Remove(path);
+    }
+
+    public void CreateDirectory(string path)
+    {
+        Attempt(nameof(CreateDirectory), path);
+        for (string? folder = path; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+            directories.Add(folder);
+    }
+
+    public void MoveDirectory(string from, string to)
+    {
+        Attempt(nameof(MoveDirectory), from);
+        RequireFolderOf(to);
+        if (!DirectoryExists(from) || DirectoryExists(to))
+            throw new IOException($"Cannot move {from} to {to}.");
+
+        foreach (string folder in Within(directories, from))
+            directories.Add(to + folder[from.Length..]);
+        foreach (string file in Within(files.Keys, from))
+            files[to + file[from.Length..]] = files[file];
+        Forget(from);
+    }
+
+    public void DeleteDirectory(string path)
+    {
+        Attempt(nameof(DeleteDirectory), path);
+        Forget(path);
+    }
+
+    public string[] ListFiles(string directory) =>
+        [.. files.Keys.Where(path => Path.GetDirectoryName(path) == directory)];
+
+    public string[] ListDirectories(string directory) =>
+        [.. directories.Where(path => Path.GetDirectoryName(path) == directory)];
+
+    private static string[] Within(IEnumerable<string> paths, string folder) =>
+        [
+            .. paths.Where(path =>
+                path == folder || path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ),
+        ];
+
+    private void Forget(string folder)
+    {
+        directories.ExceptWith(Within(directories, folder));
+        foreach (string file in Within(files.Keys, folder))
+            files.Remove(file);
+    }
+
+    private byte[] Contents(string path) =>
+        files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
+
+    private void RequireFolderOf(string path)
+    {
+        if (!DirectoryExists(Path.GetDirectoryName(path) ?? ""))
+            throw new DirectoryNotFoundException(path);
+    }
+
+    private void Attempt(string operation, string path)
+    {
+        if (ShouldFail?.Invoke(operation, path) == true)
+            throw new IOException($"{operation} failed for {path}.");
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quorvane.Engine;
+
+/// <summary>An operating system that only remembers what it was asked.</summary>
+public sealed class RecordingSystem : ISystem
+{
+    public string Clipboard { get; set; } = "";
+    public string Language { get; set; } = "en";
+    public int MemoryMegabytes { get; set; } = 4096;
+    public List<Uri> OpenedAddresses { get; } = [];
+    public List<(ConsoleLevel Level, string Message)> Console { get; } = [];
+
+    public bool OpenInBrowser(Uri address)
+    {
+        OpenedAddresses.Add(address);
+        return true;
+    }
+
+    public void WriteLine(ConsoleLevel level, string message) => Console.Add((level, message));
+}

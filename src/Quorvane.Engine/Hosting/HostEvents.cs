@@ -1,0 +1,31 @@
+namespace Quorvane.Engine;
+
+/// <summary>Where a host reports what happens, and where the game listens for what is not plain input.</summary>
+public sealed class HostEvents(Stage stage)
+{
+    /// <summary>Text was dropped on the window.</summary>
+    public event Action<string>? TextDropped;
+
+    public event Action? LowMemory;
+
+    public InputState Input { get; } = new();
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Losing the focus is the game's pause.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            Input.CancelTouches();
+        stage.Schedule.Broadcast(focused ? Hook.Focus : Hook.Blur);
+        stage.Schedule.Broadcast(focused ? Hook.Resume : Hook.Pause);
+    }
+
+    public void DropText(string text) => TextDropped?.Invoke(text);
+
+    public void ReportLowMemory() => LowMemory?.Invoke();
+
+    public void RequestQuit() => stage.Quit();
+}

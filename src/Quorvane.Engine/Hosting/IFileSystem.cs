@@ -1,0 +1,45 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Files by full path. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public interface IFileSystem
+{
+    /// <summary>The folder that holds the player's data.</summary>
+    string DataFolder { get; }
+
+    bool FileExists(string path);
+
+    bool DirectoryExists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Creates or overwrites a file, and returns once the bytes are on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Adds to a file, or creates it, without waiting for the disk.</summary>
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
+    long Length(string path);
+
+    /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    void Delete(string path);
+
+    /// <summary>Creates the missing folders of a path.</summary>
+    void CreateDirectory(string path);
+
+    /// <summary>Renames a folder; the new name must be free.</summary>
+    void MoveDirectory(string from, string to);
+
+    /// <summary>Deletes a folder with all that it holds; does nothing when there is none.</summary>
+    void DeleteDirectory(string path);
+
+    /// <summary>The full paths of a folder's own files, in ordinal order; none when there is no such folder.</summary>
+    string[] ListFiles(string directory);
+
+    /// <summary>The full paths of a folder's own folders, likewise.</summary>
+    string[] ListDirectories(string directory);
+}

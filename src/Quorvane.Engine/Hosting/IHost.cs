@@ -1,0 +1,13 @@
+namespace Quorvane.Engine;
+
+/// <summary>Everything a game needs of the machine that it runs on.</summary>
+public interface IHost
+{
+    IClock Clock { get; }
+    IWindow Window { get; }
+    IRenderer Renderer { get; }
+    IGlyphSource Glyphs { get; }
+    IImageCodec Images { get; }
+    IFileSystem Files { get; }
+    ISystem System { get; }
+}

@@ -1,0 +1,10 @@
+namespace Quorvane.Engine;
+
+/// <summary>A side of a rectangle.</summary>
+public enum Edge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}
