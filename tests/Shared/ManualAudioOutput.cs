@@ -1,4 +1,4 @@
-namespace Quorvane.Testing;
+namespace Quorvane.Engine;
 
 /// <summary>A sound device that takes samples only when the test asks for them.</summary>
 internal sealed class ManualAudioOutput : IAudioOutput

@@ -13,6 +13,7 @@ public sealed class HeadlessHost : IHost
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
 
     public RecordingSystem System { get; init; } = new();
+    public IAudioOutput? Audio { get; init; }
 
     IClock IHost.Clock => Clock;
     IWindow IHost.Window => Window;

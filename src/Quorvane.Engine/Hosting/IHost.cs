@@ -10,4 +10,7 @@ public interface IHost
     IImageCodec Images { get; }
     IFileSystem Files { get; }
     ISystem System { get; }
+
+    /// <summary>None on a host that makes no sound.</summary>
+    IAudioOutput? Audio { get; }
 }

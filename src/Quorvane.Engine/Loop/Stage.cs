@@ -23,6 +23,7 @@ public sealed class Stage : IDisposable
         Random = new((int)Entropy.Next());
         Clock = new() { FixedStep = Options.FixedStep };
         Events = new(this);
+        Mixer = new(host.Audio);
     }
 
     /// <summary>A component or a routine has thrown.</summary>
@@ -34,6 +35,7 @@ public sealed class Stage : IDisposable
     public StageOptions Options { get; }
     public FrameClock Clock { get; }
     public HostEvents Events { get; }
+    public AudioMixer Mixer { get; }
     public SceneSet Scenes { get; } = new();
     public AssetSet Assets { get; } = new();
     public FrameDrawer Drawer { get; } = new();
@@ -75,6 +77,7 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         Clock.Advance(Host.Clock.WaitForFrame(Clock.TargetFrameRate));
+        Mixer.Advance(Clock.UnscaledDelta);
         Host.Window.Poll(Events);
         Events.Input.BeginFrame();
         Assets.EnablePending();
@@ -121,6 +124,7 @@ public sealed class Stage : IDisposable
         {
             foreach (IDisposable local in locals.Values.OfType<IDisposable>())
                 local.Dispose();
+            Mixer.Dispose();
             current = null;
         }
     }

@@ -1,5 +1,3 @@
-using Quorvane.Testing;
-
 namespace Quorvane.Engine.Tests;
 
 public sealed class AudioMixerTests
