@@ -47,6 +47,8 @@ public sealed class Stage : IDisposable
     internal SeededRandom Entropy { get; }
     internal ComponentSchedule Schedule { get; } = new();
     internal RoutineQueue Routines { get; } = new();
+
+    internal PhysicsWorld Physics { get; } = new();
     internal List<SceneComponent> ChangedComponents { get; } = [];
 
     /// <summary>The running game's one instance of a class: the place for what would otherwise be static.</summary>
@@ -86,6 +88,7 @@ public sealed class Stage : IDisposable
         Schedule.Start();
         Schedule.Update();
         Routines.RunNextFrame();
+        Physics.Step(Clock.Delta);
         Schedule.LateUpdate();
 
         Drawer.DrawFrame(Host);
