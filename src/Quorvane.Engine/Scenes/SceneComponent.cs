@@ -86,7 +86,13 @@ public abstract class SceneComponent : EngineObject, ISceneElement
 
     internal void EnsureCreated()
     {
-        if (created || !SceneObject.ActiveInHierarchy)
+        if (SceneObject.ActiveInHierarchy)
+            Create();
+    }
+
+    internal void Create()
+    {
+        if (created)
             return;
         created = true;
         Run(Hook.Create);

@@ -62,6 +62,17 @@ public sealed class SceneObject : EngineObject, ISceneElement
         return this;
     }
 
+    /// <summary>Spawns a dormant tree inactive, but runs the creation hooks that it would have run if shown.</summary>
+    public void SpawnHidden()
+    {
+        SceneComponent[] shown = [.. GetComponentsInChildren<SceneComponent>()];
+        SetActive(false);
+        Spawn();
+        Stage.Current.Assets.EnablePending();
+        foreach (SceneComponent component in shown)
+            component.Create();
+    }
+
     /// <summary>Adds components and children, in order, and skips nulls.</summary>
     public SceneObject With(params ReadOnlySpan<ISceneElement?> elements)
     {

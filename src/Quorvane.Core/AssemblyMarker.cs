@@ -1,3 +1,0 @@
-namespace Quorvane.Core;
-
-internal static class AssemblyMarker;

@@ -1,0 +1,18 @@
+namespace Quorvane.Core;
+
+/// <summary>The base of the framework's and the game's scene components: a component with debug lines.</summary>
+public abstract class CommonBehaviour : SceneComponent
+{
+    /// <summary>Switches on this component's debug lines.</summary>
+    public bool Debug { get; set; }
+
+    public virtual bool IsDebugging() => Debug;
+
+    public virtual void DebugLog(string message)
+    {
+        if (IsDebugging())
+            Logging.Log(this, message);
+    }
+
+    protected override void OnCreate() => DebugLog("Debug Enabled");
+}

@@ -1,0 +1,11 @@
+namespace Quorvane.Core;
+
+/// <summary>Collects what a crash report should tell.</summary>
+public interface IService_CrashReporting : IStartupTask
+{
+    void LogMessage(string message);
+
+    void LogException(string message);
+
+    void LogKeyValue(string key, string value);
+}

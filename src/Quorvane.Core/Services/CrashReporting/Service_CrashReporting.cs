@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <inheritdoc/>
+public sealed class Service_CrashReporting : Service<IService_CrashReporting>;

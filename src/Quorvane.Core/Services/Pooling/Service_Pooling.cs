@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <inheritdoc/>
+public sealed class Service_Pooling : Service<IService_Pooling>;
