@@ -1,0 +1,83 @@
+namespace Quorvane.Core;
+
+/// <summary>
+/// Keeps the pictures in step with the JSON save file, whose renaming is the one moment at which a save happens.
+/// A save writes its temporary file first and stages its changed pictures after that. So staged pictures beside a
+/// temporary file belong to a save that never happened, and staged pictures without one to the save on the disk.
+/// </summary>
+internal sealed class PictureStore
+{
+    private readonly Dictionary<string, byte[]> saved = [];
+    private readonly Dictionary<string, byte[]> saving = [];
+
+    public static PictureStore Current => Engine.Stage.Local<PictureStore>();
+    public static string Folder => Path.Combine(Files.DataFolder, "Images");
+    public static string StagingFolder => Path.Combine(Files.DataFolder, "ImagesTemp");
+
+    private static IFileSystem Files => Application.Files;
+
+    private static bool StagedAreSaved =>
+        !Files.FileExists(SaveFolder.TemporaryPath(Path.Combine(Files.DataFolder, "PlayerSave.json")));
+
+    /// <summary>Finishes or undoes whatever an interrupted save left behind.</summary>
+    public static void Settle()
+    {
+        if (!Files.DirectoryExists(StagingFolder))
+            return;
+        if (StagedAreSaved)
+            foreach (string staged in Files.ListFiles(StagingFolder))
+                Files.Move(staged, Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(staged)));
+        Files.DeleteDirectory(StagingFolder);
+    }
+
+    public byte[] Read(string uuid)
+    {
+        string staged = Path.Combine(StagingFolder, uuid);
+        string path = Files.FileExists(staged) && StagedAreSaved ? staged : Path.Combine(Folder, uuid);
+        byte[] bytes = [];
+        try
+        {
+            if (Files.FileExists(path))
+                bytes = Files.Read(path);
+        }
+        catch (Exception failure) when (SaveFolder.IsFileFailure(failure))
+        {
+            // Remembered as empty, the picture counts as unchanged, and its file is left alone for the next start.
+            Logging.Log("Could Not Load Image - " + failure.Message, Logging.LogType.Warning);
+        }
+
+        saved[uuid] = [.. bytes];
+        return bytes;
+    }
+
+    public void BeginSave()
+    {
+        saving.Clear();
+        Settle();
+    }
+
+    public void Stage(string uuid, ReadOnlySpan<byte> bytes)
+    {
+        if (saved.TryGetValue(uuid, out byte[]? old) && bytes.SequenceEqual(old) && Files.FileExists(Path.Combine(Folder, uuid)))
+        {
+            saving[uuid] = old;
+            return;
+        }
+
+        Files.Write(Saveable_Image.PathToImage(uuid, save: true), bytes);
+        saving[uuid] = bytes.ToArray();
+    }
+
+    /// <summary>Once the save file is in place: brings in the staged pictures, and drops those that it does not name.</summary>
+    public void FinishSave()
+    {
+        saved.Clear();
+        foreach ((string uuid, byte[] bytes) in saving)
+            saved[uuid] = bytes;
+
+        Settle();
+        foreach (string path in Files.ListFiles(Saveable_Image.DirectoryToImages(save: false)))
+            if (!saved.ContainsKey(Path.GetFileName(path)))
+                Files.Delete(path);
+    }
+}
