@@ -13,8 +13,7 @@ public static class DateTimeCalculations
     }
 
     /// <summary>The clock service's time. There is no other clock to fall back on.</summary>
-    public static DateTime Now =>
-        (Service_DateTime.Provider ?? throw new InvalidOperationException("The clock service is not running.")).Now();
+    public static DateTime Now => Service_DateTime.Required.Now();
 
     public static double TotalSecondsAgo(DateTime dateTime) => (Now - dateTime).TotalSeconds;
 
@@ -35,8 +34,8 @@ public static class DateTimeCalculations
             return dateTime < min ? min : dateTime > max ? max : dateTime;
 
         string range = string.Create(CultureInfo.InvariantCulture, $"Min Must Be Less Than Max - Min - {min} - Max - {max}");
-        Logging.Log($"Before: {range} - Date Time - {dateTime}", Logging.LogType.Normal);
-        Logging.Log($"After: {range} - Date Time - {max}", Logging.LogType.Normal);
+        Logging.Log($"Before: {range} - Date Time - {dateTime}");
+        Logging.Log($"After: {range} - Date Time - {max}");
         return max;
     }
 

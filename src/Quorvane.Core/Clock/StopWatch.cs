@@ -12,7 +12,7 @@ public sealed class StopWatch
         if (!debug)
             return;
         timer.Restart();
-        Logging.Log("Start Stopwatch - " + message, Logging.LogType.Normal);
+        Logging.Log("Start Stopwatch - " + message);
     }
 
     public void Stop(string message, bool debug)
@@ -20,6 +20,6 @@ public sealed class StopWatch
         if (!debug)
             return;
         timer.Stop();
-        Logging.Log($"Stop StopWatch - {message} - took {timer.ElapsedMilliseconds} ms to complete", Logging.LogType.Normal);
+        Logging.Log($"Stop StopWatch - {message} - took {timer.ElapsedMilliseconds} ms to complete");
     }
 }

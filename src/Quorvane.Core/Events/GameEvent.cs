@@ -13,7 +13,7 @@ public class GameEvent : GenericAction, IEvent<IGameEventListener>, IListenerGro
     public virtual void Raise()
     {
         DebugLog("Raise Action");
-        Logging.Log("GameEvent - Raise Action - " + AssetName, Logging.LogType.Normal);
+        Logging.Log("GameEvent - Raise Action - " + AssetName);
         if (IsEnabled)
             listeners.Iterate(this);
     }

@@ -9,7 +9,7 @@ public sealed class GameEvent_Listener : SceneComponent, IGameEventListener
     public void GameEventResponse(GameEvent gameEvent) => OnRaise.Invoke();
 
     /// <summary>Bind this to <see cref="OnRaise"/> to see the event in the log.</summary>
-    public void TestOnRaise() => Logging.Log(this, $"GameEvent Raised {GameEvent}", Logging.LogType.Normal);
+    public void TestOnRaise() => Logging.Log(this, $"GameEvent Raised {GameEvent}");
 
     protected override void OnEnable() => GameEvent.RegisterListener(this);
 

@@ -85,7 +85,7 @@ public sealed class ListenerGroup<T>(EngineObject owner)
             LogMessage($"Log Listener - {i}", listeners[i]);
     }
 
-    public void LogIfIterating() => Logging.Log($"Is Iterating {isIterating}", Logging.LogType.Normal);
+    public void LogIfIterating() => Logging.Log($"Is Iterating {isIterating}");
 
     private void CallListeners(IListenerGroupResponse<T> response)
     {
