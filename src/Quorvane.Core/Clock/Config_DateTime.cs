@@ -39,5 +39,11 @@ public sealed class Config_DateTime : CommonObject
     }
 
     private DateTime Shift(DateTime dateTime) =>
-        dateTime.AddYears(AddYears).AddMonths(AddMonths).AddDays(AddDays).AddHours(AddHours).AddMinutes(AddMinutes).AddSeconds(AddSeconds);
+        dateTime
+            .AddYears(AddYears)
+            .AddMonths(AddMonths)
+            .AddDays(AddDays)
+            .AddHours(AddHours)
+            .AddMinutes(AddMinutes)
+            .AddSeconds(AddSeconds);
 }

@@ -22,7 +22,8 @@ public static class DateTimeCalculations
     public static bool IsSameDayAs(this DateTime thisDate, DateTime asDate) => thisDate.Date == asDate.Date;
 
     /// <summary>Whole days between the two dates, whatever their times; positive when this one is later.</summary>
-    public static int CalendarDaysSince(this DateTime thisDate, DateTime sinceDate) => (thisDate.Date - sinceDate.Date).Days;
+    public static int CalendarDaysSince(this DateTime thisDate, DateTime sinceDate) =>
+        (thisDate.Date - sinceDate.Date).Days;
 
     /// <summary>Positive for a date after today.</summary>
     public static int CalendarDaysSinceToday(this DateTime thisDate) => thisDate.CalendarDaysSince(Now);
@@ -31,9 +32,14 @@ public static class DateTimeCalculations
     public static DateTime LimitToRange(DateTime dateTime, DateTime min, DateTime max)
     {
         if (min <= max)
-            return dateTime < min ? min : dateTime > max ? max : dateTime;
+            return dateTime < min ? min
+                : dateTime > max ? max
+                : dateTime;
 
-        string range = string.Create(CultureInfo.InvariantCulture, $"Min Must Be Less Than Max - Min - {min} - Max - {max}");
+        string range = string.Create(
+            CultureInfo.InvariantCulture,
+            $"Min Must Be Less Than Max - Min - {min} - Max - {max}"
+        );
         Logging.Log($"Before: {range} - Date Time - {dateTime}");
         Logging.Log($"After: {range} - Date Time - {max}");
         return max;

@@ -6,5 +6,5 @@ public class GenericAction : CommonObject
     public virtual void Fire() { }
 
     /// <summary>Logs the asset's name as analytics would send it.</summary>
-    public void CheckIfNameOk() => Service<IService_Analytics>.Provider?.CheckIf_EventName_IsOk(AssetName, true);
+    public void CheckIfNameOk() => IService_Analytics.CheckIf_EventName_IsOk(AssetName, true);
 }

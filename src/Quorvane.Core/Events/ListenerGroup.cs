@@ -95,7 +95,11 @@ public sealed class ListenerGroup<T>(EngineObject owner)
             // After a nested pass removals are immediate, so the list may have shrunk under this one.
             if (i >= listeners.Count)
             {
-                LogMessage($"Iterate Out Of Bounds! - Count Is - {listeners.Count} - Index Is - {i}", null, Logging.LogType.Error);
+                LogMessage(
+                    $"Iterate Out Of Bounds! - Count Is - {listeners.Count} - Index Is - {i}",
+                    null,
+                    Logging.LogType.Error
+                );
                 continue;
             }
 

@@ -56,7 +56,11 @@ public static class LoadSave_Utils
 
         foreach (JsonPropertyInfo member in Options.GetTypeInfo(target.GetType()).Properties)
         {
-            if (member.Set is null || !source.TryGetProperty(member.Name, out JsonElement value) || value.ValueKind == JsonValueKind.Null)
+            if (
+                member.Set is null
+                || !source.TryGetProperty(member.Name, out JsonElement value)
+                || value.ValueKind == JsonValueKind.Null
+            )
                 continue;
             if (IsRecord(member.PropertyType) && member.Get?.Invoke(target) is { } nested)
                 Overwrite(nested, value);
@@ -65,5 +69,6 @@ public static class LoadSave_Utils
         }
     }
 
-    private static bool IsRecord(Type type) => type.IsClass && Options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
+    private static bool IsRecord(Type type) =>
+        type.IsClass && Options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
 }

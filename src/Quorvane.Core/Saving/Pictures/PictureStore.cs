@@ -26,7 +26,10 @@ internal sealed class PictureStore
             return;
         if (StagedAreSaved)
             foreach (string staged in Files.ListFiles(StagingFolder))
-                Files.Move(staged, Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(staged)));
+                Files.Move(
+                    staged,
+                    Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(staged))
+                );
         Files.DeleteDirectory(StagingFolder);
     }
 
@@ -58,7 +61,11 @@ internal sealed class PictureStore
 
     public void Stage(string uuid, ReadOnlySpan<byte> bytes)
     {
-        if (saved.TryGetValue(uuid, out byte[]? old) && bytes.SequenceEqual(old) && Files.FileExists(Path.Combine(Folder, uuid)))
+        if (
+            saved.TryGetValue(uuid, out byte[]? old)
+            && bytes.SequenceEqual(old)
+            && Files.FileExists(Path.Combine(Folder, uuid))
+        )
         {
             saving[uuid] = old;
             return;
