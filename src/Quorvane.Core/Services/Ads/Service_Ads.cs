@@ -1,0 +1,3 @@
+namespace Quorvane.Core;
+
+public sealed class Service_Ads : Service<IService_Ads>;

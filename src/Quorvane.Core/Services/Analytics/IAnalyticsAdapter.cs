@@ -1,0 +1,9 @@
+namespace Quorvane.Core;
+
+/// <summary>The analytics service's view of a recorder. Names arrive sanitised.</summary>
+public interface IAnalyticsAdapter
+{
+    void LogEvent(string name);
+    void LogAttributionEvent(string name);
+    void LogUserProperty(string name, string value);
+}

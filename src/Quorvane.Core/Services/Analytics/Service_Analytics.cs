@@ -1,0 +1,3 @@
+namespace Quorvane.Core;
+
+public sealed class Service_Analytics : Service<IService_Analytics>;

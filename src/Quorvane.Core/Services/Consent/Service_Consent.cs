@@ -1,0 +1,3 @@
+namespace Quorvane.Core;
+
+public sealed class Service_Consent : Service<IService_Consent>;

@@ -1,0 +1,3 @@
+namespace Quorvane.Core;
+
+public sealed class Service_Links : Service<IService_Links>;

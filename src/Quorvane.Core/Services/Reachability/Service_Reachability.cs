@@ -1,0 +1,3 @@
+namespace Quorvane.Core;
+
+public sealed class Service_Reachability : Service<IService_Reachability>;

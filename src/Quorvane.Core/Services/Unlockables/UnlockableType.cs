@@ -1,0 +1,8 @@
+namespace Quorvane.Core;
+
+/// <summary>What an item is paid with.</summary>
+public enum UnlockableType
+{
+    Bank,
+    Video,
+}

@@ -1,3 +1,0 @@
-namespace Quorvane.Outside;
-
-internal static class AssemblyMarker;

@@ -1,0 +1,9 @@
+namespace Quorvane.Outside;
+
+/// <summary>Whether the player still has to be asked.</summary>
+public enum ConsentStatus
+{
+    Unknown,
+    Required,
+    Obtained,
+}
