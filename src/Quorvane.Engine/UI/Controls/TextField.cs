@@ -1,0 +1,192 @@
+namespace Quorvane.Engine;
+
+/// <summary>One line that the player edits. What is typed is shown as it is, never as markup.</summary>
+public sealed class TextField : SceneComponent, IPointerDownHandler, IDragHandler, ISubmitHandler
+{
+    private const float DoubleClickSeconds = 0.35f;
+
+    private readonly TextEditor editor = new();
+    private float lastPress = float.NegativeInfinity;
+
+    /// <summary>The player has changed the text.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>The player has pressed Enter.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The caret has left the field, for whatever reason.</summary>
+    public event Action<string>? EditingEnded;
+
+    /// <summary>Shows the text; put it inside a <see cref="RectClip"/>.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while the text is empty.</summary>
+    public Graphic? Placeholder { get; init; }
+
+    /// <summary>The greatest length that the player can reach; 0 for any.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Of the caret and, paler, of the selection.</summary>
+    public Color CaretColor { get; set; } = Color.Black;
+
+    /// <summary>Setting it raises no event.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get => editor.Text;
+        set
+        {
+            if (value == Text)
+                return;
+            editor.Reset(value ?? "");
+            if (IsActiveAndEnabled)
+                Show();
+        }
+    }
+
+    public bool IsFocused => EventSystem.Current.Focused == this;
+    public string SelectedText => editor.Selection;
+
+    /// <summary>When the caret last moved; it blinks from then.</summary>
+    internal float LastActivity { get; private set; }
+
+    internal float CaretX => XOf(editor.Caret);
+    internal float AnchorX => XOf(editor.Anchor);
+
+    /// <summary>Takes the caret, with all of the text selected.</summary>
+    public void BeginEditing()
+    {
+        if (IsFocused || !IsActiveAndEnabled || !CanvasGroup.AllowsInteraction(SceneObject))
+            return;
+        EventSystem.Current.Focused?.EndEditing();
+        EventSystem.Current.Focused = this;
+        Stage.Current.Host.Window.AcceptsText = true;
+        editor.SelectAll();
+        Show();
+    }
+
+    public void EndEditing()
+    {
+        if (!IsFocused)
+            return;
+        EventSystem.Current.Focused = null;
+        Stage.Current.Host.Window.AcceptsText = false;
+        Show();
+        EditingEnded?.Invoke(Text);
+    }
+
+    void ISubmitHandler.OnSubmit() => BeginEditing();
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsFocused)
+            BeginEditing();
+        else if (Time.UnscaledElapsed - lastPress < DoubleClickSeconds)
+            editor.SelectAll();
+        else
+            MoveCaretTo(pointer, selecting: false);
+        lastPress = Time.UnscaledElapsed;
+    }
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => MoveCaretTo(pointer, selecting: true);
+
+    protected override void OnCreate()
+    {
+        Label.RichText = Label.Wraps = Label.Truncates = false;
+        Label.SceneObject.Add(new TextCaret(this));
+    }
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnDisable() => EndEditing();
+
+    protected override void OnUpdate()
+    {
+        foreach (KeyStroke stroke in Input.Strokes)
+        {
+            if (!stroke.IsDown || !IsFocused)
+                continue;
+            string before = Text;
+            Obey(stroke);
+            Show();
+            if (Text != before)
+                Changed?.Invoke(Text);
+        }
+    }
+
+    private void Obey(KeyStroke stroke)
+    {
+        bool selecting = stroke.Modifiers.HasFlag(KeyModifiers.Shift);
+        switch (stroke.Key)
+        {
+            case null:
+                editor.Insert(stroke.Text ?? "", CharacterLimit);
+                break;
+            case Key.Left or Key.Right:
+                editor.Step(stroke.Key == Key.Right, selecting);
+                break;
+            case Key.Home or Key.Up or Key.End or Key.Down:
+                editor.MoveTo(stroke.Key is Key.Home or Key.Up ? 0 : Text.Length, selecting);
+                break;
+            case Key.Backspace or Key.Delete:
+                editor.Erase(stroke.Key == Key.Delete);
+                break;
+            case Key.Escape or Key.Tab:
+                EndEditing();
+                break;
+            case Key.Enter:
+                EndEditing();
+                Submitted?.Invoke(Text);
+                break;
+            case { } key when stroke.Modifiers.HasFlag(KeyModifiers.Shortcut):
+                ObeyShortcut(key);
+                break;
+        }
+    }
+
+    private void ObeyShortcut(Key key)
+    {
+        if (key is Key.C or Key.X && SelectedText != "")
+            Application.System.Clipboard = SelectedText;
+        if (key is Key.X or Key.V)
+            editor.Insert(key == Key.V ? Application.System.Clipboard : "", CharacterLimit);
+        if (key == Key.A)
+            editor.SelectAll();
+    }
+
+    private void MoveCaretTo(PointerEvent pointer, bool selecting)
+    {
+        float x = pointer.PositionIn(Label.RectTransform).X + Label.Scroll;
+        int index = Text.Length;
+        foreach (TextGlyph glyph in Label.Glyphs)
+            if (x < glyph.Pen.X + glyph.Advance / 2)
+                index = Math.Min(index, glyph.Index);
+        editor.MoveTo(index, selecting);
+        Show();
+    }
+
+    private float XOf(int index)
+    {
+        Rect rect = Label.RectTransform.Rect;
+        float x = rect.X + rect.Width * (int)Label.Alignment / 2;
+        foreach (TextGlyph glyph in Label.Glyphs)
+        {
+            if (glyph.Index >= index)
+                return glyph.Pen.X;
+            x = glyph.Pen.X + glyph.Advance;
+        }
+        return x;
+    }
+
+    private void Show()
+    {
+        Label.Text = Text;
+        Placeholder?.Enabled = Text.Length == 0;
+        LastActivity = Time.UnscaledElapsed;
+
+        Rect rect = Label.RectTransform.Rect;
+        float left = XOf(0) - rect.XMin, right = XOf(Text.Length) - rect.XMax;
+        float scroll = IsFocused ? Maths.Clamp(Label.Scroll, CaretX - rect.XMax, CaretX - rect.XMin) : left;
+        Label.Scroll = left < right ? Maths.Clamp(scroll, left, right) : 0;
+    }
+}

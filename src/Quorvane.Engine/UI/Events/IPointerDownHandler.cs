@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>Hears presses on its object, and on those below it that have no such handler.</summary>
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}

@@ -1,0 +1,4 @@
+namespace Quorvane.Engine;
+
+/// <summary>A row, from left to right.</summary>
+public sealed class HorizontalLayoutGroup() : StackLayoutGroup(Axis.Horizontal);

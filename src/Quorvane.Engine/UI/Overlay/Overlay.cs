@@ -1,0 +1,15 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Boxes and buttons over everything else, for development tools. Each is shown only in the frames in which an update
+/// asks for it. Rectangles are pixels from the top left of the screen.
+/// </summary>
+public static class Overlay
+{
+    public static void Box(Rect rect, string text, OverlayStyle style) =>
+        Stage.Local<OverlayCanvas>().Show(rect, text, style, isButton: false);
+
+    /// <returns>Whether the button was clicked in this frame.</returns>
+    public static bool Button(Rect rect, string text, OverlayStyle style) =>
+        Stage.Local<OverlayCanvas>().Show(rect, text, style, isButton: true);
+}
