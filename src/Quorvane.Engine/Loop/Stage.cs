@@ -85,12 +85,14 @@ public sealed class Stage : IDisposable
         Assets.EnablePending();
         Scenes.AdvanceLoading();
 
+        UserInterface.DeliverInput();
         Schedule.Start();
         Schedule.Update();
         Routines.RunNextFrame();
         Physics.Step(Clock.Delta);
         Schedule.LateUpdate();
 
+        UserInterface.PrepareToDraw();
         Drawer.DrawFrame(Host);
         Routines.RunEndOfFrame();
         Drawer.EndFrame(Host);

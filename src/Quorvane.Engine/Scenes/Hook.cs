@@ -16,4 +16,5 @@ internal enum Hook
     Blur,
     Quit,
     RectChanged,
+    ChildrenChanged,
 }

@@ -7,11 +7,19 @@ public static class Layers
     public const int UI = 1;
     public const int Modal = 2;
     public const int Snapshot = 3;
+    public const int Overlay = 4;
 
     /// <summary>The mask that holds every layer.</summary>
     public const int All = -1;
 
-    private static readonly string[] Names = [nameof(Default), nameof(UI), nameof(Modal), nameof(Snapshot)];
+    private static readonly string[] Names =
+    [
+        nameof(Default),
+        nameof(UI),
+        nameof(Modal),
+        nameof(Snapshot),
+        nameof(Overlay),
+    ];
 
     /// <summary>The layer of that name; -1 when there is none.</summary>
     public static int Named(string? name) => Array.IndexOf(Names, name);

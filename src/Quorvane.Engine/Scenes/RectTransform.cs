@@ -154,6 +154,7 @@ public sealed class RectTransform : Transform
         Rect = rect;
         for (int i = 0; i < ChildCount; i++)
             (GetChild(i) as RectTransform)?.LayOut();
-        SceneObject?.NotifyRectChanged();
+        SceneObject?.Notify(Hook.RectChanged);
+        Parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }
 }

@@ -69,6 +69,9 @@ public abstract class SceneComponent : EngineObject, ISceneElement
     /// <summary>The rectangle of this object's rect transform has changed.</summary>
     protected virtual void OnRectChanged() { }
 
+    /// <summary>A child has come, gone, changed its place in the order, been switched on or off, or been resized.</summary>
+    protected virtual void OnChildrenChanged() { }
+
     /// <summary>Runs an action in the next frame, after the updates, unless this component is disabled by then.</summary>
     protected void NextFrame(Action action) => Stage.Current.Routines.NextFrame(this, action);
 
@@ -153,6 +156,9 @@ public abstract class SceneComponent : EngineObject, ISceneElement
                     break;
                 case Hook.RectChanged:
                     OnRectChanged();
+                    break;
+                case Hook.ChildrenChanged:
+                    OnChildrenChanged();
                     break;
             }
         }

@@ -53,6 +53,7 @@ public sealed class SceneObject : EngineObject, ISceneElement
             return;
         ActiveSelf = active;
         Refresh();
+        Parent?.Notify(Hook.ChildrenChanged);
     }
 
     /// <summary>Brings a dormant tree to life as a root of the active scene.</summary>
@@ -146,11 +147,11 @@ public sealed class SceneObject : EngineObject, ISceneElement
             child.SceneObject.MoveTo(scene);
     }
 
-    internal void NotifyRectChanged()
+    internal void Notify(Hook hook)
     {
         for (int i = 0; i < components.Count; i++)
             if (components[i].IsActiveAndEnabled)
-                components[i].Run(Hook.RectChanged);
+                components[i].Run(hook);
     }
 
     /// <summary>Brings the hooks of this tree in line with a change of activation, parent or scene.</summary>

@@ -107,6 +107,7 @@ public class Transform
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.SceneObject.Notify(Hook.ChildrenChanged);
         }
     }
 
@@ -159,6 +160,7 @@ public class Transform
             LocalScale = world.LossyScale.DividedBy(parent?.LossyScale ?? Vector3.One);
         }
         SceneObject.Refresh();
+        parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }
 
     internal void Unlink()
@@ -166,6 +168,7 @@ public class Transform
         if (Parent is null)
             SceneObject.Scene?.Unlink(SceneObject);
         Parent?.children.Remove(this);
+        Parent?.SceneObject.Notify(Hook.ChildrenChanged);
         Parent = null;
     }
 

@@ -10,7 +10,8 @@ public sealed class Canvas : DrawRoot
     public float PlaneDistance { get; set; } = 50;
 
     /// <summary>Pixels for each unit of the canvas.</summary>
-    public float ScaleFactor => GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(Camera.PixelSize) : 1;
+    public float ScaleFactor =>
+        GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(Camera.PixelSize) : 1;
 
     internal bool IsRoot => SceneObject.Parent?.GetComponentInParent<Canvas>() is null;
 

@@ -4,7 +4,10 @@ namespace Quorvane.Engine;
 public sealed class RectClip : SceneComponent, IDrawScope, IRaycastFilter
 {
     DrawState IDrawScope.Narrow(DrawState outer, Camera camera) =>
-        outer with { Clip = outer.Clip.Intersect(PixelsIn(camera)) };
+        outer with
+        {
+            Clip = outer.Clip.Intersect(PixelsIn(camera)),
+        };
 
     bool IRaycastFilter.Admits(Vector2 pixel, Camera camera) => PixelsIn(camera).Contains(pixel);
 

@@ -1,10 +1,18 @@
 namespace Quorvane.Engine;
 
 /// <summary>Reports clicks on any graphic at or below its object, and tints an image to show its state.</summary>
-public sealed class Button : SceneComponent, IPointerDownHandler, IPointerUpHandler, IPointerHoverHandler, IPointerClickHandler, ISubmitHandler
+public sealed class Button
+    : SceneComponent,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerHoverHandler,
+        IPointerClickHandler,
+        ISubmitHandler
 {
-    private int pointersDown, pointersOver;
-    private Color fadeFrom, fadeTo;
+    private int pointersDown,
+        pointersOver;
+    private Color fadeFrom,
+        fadeTo;
     private float fade;
 
     public CallbackList OnClick { get; init; } = [];

@@ -12,7 +12,11 @@ public record struct ColorBlock(
     float FadeDuration = 0.1f
 )
 {
-    public static ColorBlock Default => Of(Color.White, new(0.85f, 0.85f, 0.85f)) with { Disabled = new(0.8f, 0.8f, 0.8f, 0.5f) };
+    public static ColorBlock Default =>
+        Of(Color.White, new(0.85f, 0.85f, 0.85f)) with
+        {
+            Disabled = new(0.8f, 0.8f, 0.8f, 0.5f),
+        };
 
     /// <summary>One tint while pressed and another at all other times.</summary>
     public static ColorBlock Of(Color normal, Color pressed) => new(normal, normal, pressed, normal, normal);

@@ -13,7 +13,8 @@ public class ScrollRect : SceneComponent, IDragHandler, IScrollHandler
     private const float VelocitySmoothing = 25;
 
     private int? draggingPointer;
-    private Vector2 grip, lastPosition;
+    private Vector2 grip,
+        lastPosition;
     private bool isWheeling;
 
     public required RectTransform Content { get; set; }
@@ -64,8 +65,10 @@ public class ScrollRect : SceneComponent, IDragHandler, IScrollHandler
         if (draggingPointer != pointer.PointerId)
             return;
         Vector2 position = grip + pointer.PositionIn(View) * Axes;
-        Vector2 excess = Excess(position), view = View.Rect.Size;
-        Content.AnchoredPosition = position - excess + new Vector2(Stretch(excess.X, view.X), Stretch(excess.Y, view.Y));
+        Vector2 excess = Excess(position),
+            view = View.Rect.Size;
+        Content.AnchoredPosition =
+            position - excess + new Vector2(Stretch(excess.X, view.X), Stretch(excess.Y, view.Y));
     }
 
     public virtual void OnEndDrag(PointerEvent pointer)
@@ -122,10 +125,14 @@ public class ScrollRect : SceneComponent, IDragHandler, IScrollHandler
         if (excess != 0 && Elasticity > 0)
         {
             // A critically damped spring, solved exactly so that long frames cannot upset it.
-            float stiffness = 2 / Elasticity, decay = MathF.Exp(-stiffness * seconds);
-            float drift = (speed + stiffness * excess) * seconds, left = (excess + drift) * decay;
+            float stiffness = 2 / Elasticity,
+                decay = MathF.Exp(-stiffness * seconds);
+            float drift = (speed + stiffness * excess) * seconds,
+                left = (excess + drift) * decay;
             speed = (speed - stiffness * drift) * decay;
-            return MathF.Abs(left) < 0.5f && speed * excess <= 0 ? (position - excess, 0) : (position - excess + left, speed);
+            return MathF.Abs(left) < 0.5f && speed * excess <= 0
+                ? (position - excess, 0)
+                : (position - excess + left, speed);
         }
         float friction = isWheeling ? WheelFriction : -MathF.Log(Maths.Clamp(DecelerationRate, 1e-6f, 0.999f));
         float slower = speed * MathF.Exp(-friction * seconds);
@@ -136,7 +143,8 @@ public class ScrollRect : SceneComponent, IDragHandler, IScrollHandler
     private Vector2 Excess(Vector2 position)
     {
         const float roundingError = 0.02f;
-        Rect view = View.Rect, content = Content.Rect;
+        Rect view = View.Rect,
+            content = Content.Rect;
         Vector2 corner = new(content.XMin, content.YMax);
         for (Transform? inner = Content; inner is not null && inner != View; inner = inner.Parent)
             corner = corner * inner.LocalScale.XY() + inner.LocalPosition.XY();

@@ -185,7 +185,8 @@ public sealed class TextField : SceneComponent, IPointerDownHandler, IDragHandle
         LastActivity = Time.UnscaledElapsed;
 
         Rect rect = Label.RectTransform.Rect;
-        float left = XOf(0) - rect.XMin, right = XOf(Text.Length) - rect.XMax;
+        float left = XOf(0) - rect.XMin,
+            right = XOf(Text.Length) - rect.XMax;
         float scroll = IsFocused ? Maths.Clamp(Label.Scroll, CaretX - rect.XMax, CaretX - rect.XMin) : left;
         Label.Scroll = left < right ? Maths.Clamp(scroll, left, right) : 0;
     }

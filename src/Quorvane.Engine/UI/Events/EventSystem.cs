@@ -46,15 +46,21 @@ public sealed class EventSystem
 
     /// <summary>Clicks an object, or its nearest ancestor that takes clicks.</summary>
     public static void Click(SceneObject? target, PointerEvent pointer) =>
-        Send<IPointerClickHandler>(FindHandler<IPointerClickHandler>(target), pointer, static (handler, e) => handler.OnPointerClick(e));
+        Send<IPointerClickHandler>(
+            FindHandler<IPointerClickHandler>(target),
+            pointer,
+            static (handler, e) => handler.OnPointerClick(e)
+        );
 
     /// <summary>Operates the controls on an object as if by keyboard.</summary>
-    public static void Submit(SceneObject target) => Send<ISubmitHandler>(target, new(), static (handler, _) => handler.OnSubmit());
+    public static void Submit(SceneObject target) =>
+        Send<ISubmitHandler>(target, new(), static (handler, _) => handler.OnSubmit());
 
     /// <summary>Sends the exit and enter events that follow from a pointer's <see cref="PointerEvent.CurrentHit"/>.</summary>
     public static void UpdateHover(PointerEvent pointer)
     {
-        SceneObject? from = pointer.Hovered, to = pointer.CurrentHit?.SceneObject;
+        SceneObject? from = pointer.Hovered,
+            to = pointer.CurrentHit?.SceneObject;
         pointer.Hovered = to;
         for (; from is not null && to?.Transform.IsChildOf(from.Transform) != true; from = from.Parent)
             Send<IPointerHoverHandler>(from, pointer, static (handler, e) => handler.OnPointerExit(e));

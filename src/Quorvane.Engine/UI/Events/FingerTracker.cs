@@ -46,7 +46,11 @@ internal sealed class FingerTracker
         pointer.ClickTarget = EventSystem.FindHandler<IPointerClickHandler>(hit);
         pointer.Pressed = EventSystem.FindHandler<IPointerDownHandler>(hit) ?? pointer.ClickTarget;
         pointer.DragTarget = EventSystem.FindHandler<IDragHandler>(hit);
-        EventSystem.Send<IPointerDownHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
+        EventSystem.Send<IPointerDownHandler>(
+            pointer.Pressed,
+            pointer,
+            static (handler, e) => handler.OnPointerDown(e)
+        );
         EventSystem.Send<IDragHandler>(pointer.DragTarget, pointer, static (handler, e) => handler.OnPotentialDrag(e));
     }
 
@@ -88,7 +92,10 @@ internal sealed class FingerTracker
     {
         down.Remove(pointer);
         EndPress(pointer);
-        if (canClick && pointer.ClickTarget == EventSystem.FindHandler<IPointerClickHandler>(pointer.CurrentHit?.SceneObject))
+        if (
+            canClick
+            && pointer.ClickTarget == EventSystem.FindHandler<IPointerClickHandler>(pointer.CurrentHit?.SceneObject)
+        )
             EventSystem.Click(pointer.ClickTarget, pointer);
         if (pointer.IsDragging)
             EventSystem.Send<IDragHandler>(pointer.DragTarget, pointer, static (handler, e) => handler.OnEndDrag(e));

@@ -29,5 +29,7 @@ public sealed class PointerEvent
 
     /// <summary>The pointer in the space of a rectangle of the canvas that it pressed or is over.</summary>
     public Vector2 PositionIn(RectTransform rect) =>
-        (PressHit ?? CurrentHit) is { } hit && rect.ScreenToLocalPoint(Position, hit.Camera, out Vector2 local) ? local : default;
+        (PressHit ?? CurrentHit) is { } hit && rect.ScreenToLocalPoint(Position, hit.Camera, out Vector2 local)
+            ? local
+            : default;
 }

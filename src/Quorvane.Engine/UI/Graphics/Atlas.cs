@@ -19,7 +19,8 @@ internal sealed class Atlas
     private int bornInFrame;
     private Texture? texture;
 
-    public Atlas() : this(2048, mipmaps: false) { }
+    public Atlas()
+        : this(2048, mipmaps: false) { }
 
     public Atlas(int side, bool mipmaps) => (this.side, this.mipmaps, gap) = (side, mipmaps, mipmaps ? 8 : 1);
 
@@ -77,7 +78,9 @@ internal sealed class Atlas
     private bool TryReserve(int width, int height, out Vector2Int origin)
     {
         height = (height + 7) / 8 * 8;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= side
+        );
         if (index < 0)
         {
             index = shelves.Count;

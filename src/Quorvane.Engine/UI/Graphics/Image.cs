@@ -9,7 +9,10 @@ public sealed class Image : Graphic
         Vertices = [new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0)],
         Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
         Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
-        SubMeshes = [[0, 1, 2, 0, 2, 3]],
+        SubMeshes =
+        [
+            [0, 1, 2, 0, 2, 3],
+        ],
     };
 
     private RasterSize raster;

@@ -31,7 +31,8 @@ public readonly struct Painter
         if (rect.IsEmpty || Grid.IsUpright && !Grid.ToPixels(rect).Overlaps(List.State.Clip))
             return;
         Rect uv = region.Uv;
-        uint lower = bottom.ToRgba32(), upper = top.ToRgba32();
+        uint lower = bottom.ToRgba32(),
+            upper = top.ToRgba32();
         List.AddQuads(
             [
                 new(new(rect.XMin, rect.YMin, 0), new(uv.XMin, uv.YMin), lower),

@@ -26,7 +26,8 @@ public abstract class StackLayoutGroup(Axis along) : LayoutGroup
 
     protected override float? Measure(List<RectTransform> children, Axis axis)
     {
-        float sum = Gaps(children.Count), largest = 0;
+        float sum = Gaps(children.Count),
+            largest = 0;
         foreach (RectTransform child in children)
         {
             float size = Layout.PreferredSize(child, axis);
@@ -55,7 +56,8 @@ public abstract class StackLayoutGroup(Axis along) : LayoutGroup
 
     private void LineUp(List<RectTransform> children, float room, float alignment)
     {
-        float spare = room - Gaps(children.Count), shares = 0;
+        float spare = room - Gaps(children.Count),
+            shares = 0;
         foreach (RectTransform child in children)
         {
             shares += FlexOf(child);
@@ -64,12 +66,15 @@ public abstract class StackLayoutGroup(Axis along) : LayoutGroup
         float offset = shares > 0 ? 0 : spare * alignment;
         foreach (RectTransform child in children)
         {
-            float size = FlexOf(child) > 0 ? MathF.Max(0, spare) * FlexOf(child) / shares : Layout.PreferredSize(child, along);
+            float size =
+                FlexOf(child) > 0 ? MathF.Max(0, spare) * FlexOf(child) / shares : Layout.PreferredSize(child, along);
             Place(child, along, offset, size);
             offset += size + Spacing;
         }
     }
 
     private float FlexOf(RectTransform child) =>
-        EqualShares ? 1 : child.SceneObject.GetComponent<LayoutElement>() is { Enabled: true } element ? element.Flex : 0;
+        EqualShares ? 1
+        : child.SceneObject.GetComponent<LayoutElement>() is { Enabled: true } element ? element.Flex
+        : 0;
 }

@@ -21,12 +21,14 @@ internal sealed class BoxSprite(string name, RoundedBox[] layers) : Sprite(name,
         TextureRegion mask = corner.In(painter.Atlas);
 
         Vector2 spread = new Vector2(corner.Blur) / scale;
-        Vector2 min = box.Min - spread, max = box.Max + spread;
+        Vector2 min = box.Min - spread,
+            max = box.Max + spread;
         var reach = Vector2.Min(new Vector2(corner.Reach) / scale, (max - min) / 2);
         ReadOnlySpan<Vector2> cuts = [min, min + reach, max - reach, max];
         ReadOnlySpan<float> shares = [1, 0, 0, 1];
 
-        Color top = layer.Color * tint, bottom = (layer.Bottom ?? layer.Color) * tint;
+        Color top = layer.Color * tint,
+            bottom = (layer.Bottom ?? layer.Color) * tint;
         for (int y = 0; y < 3; y++)
         {
             var lower = Color.Lerp(bottom, top, Maths.InverseLerp(min.Y, max.Y, cuts[y].Y));

@@ -26,7 +26,8 @@ internal readonly record struct CornerMask(int Radius, int Blur, float Outline)
     /// <summary>From the corner's centre at (0, 0) to its tip at (1, 1).</summary>
     public TextureRegion In(Atlas atlas)
     {
-        CornerMask stored = Radius <= LargestExactRadius ? this : Resized(Math.Min((Radius + 7) / 8 * 8, LargestRadius));
+        CornerMask stored =
+            Radius <= LargestExactRadius ? this : Resized(Math.Min((Radius + 7) / 8 * 8, LargestRadius));
         var key = new AtlasKey(Source, stored.Radius, stored.Blur, (int)(stored.Outline * 2));
         if (!atlas.TryGet(key, out AtlasEntry entry))
             entry = atlas.Add(key, stored.Rasterize());
@@ -35,7 +36,8 @@ internal readonly record struct CornerMask(int Radius, int Blur, float Outline)
     }
 
     /// <summary>Large corners come in steps and are scaled to fit, so that a growing box needs few of them.</summary>
-    private CornerMask Resized(int radius) => new(radius, Blur * radius / Radius, MathF.Round(2 * Outline * radius / Radius) / 2);
+    private CornerMask Resized(int radius) =>
+        new(radius, Blur * radius / Radius, MathF.Round(2 * Outline * radius / Radius) / 2);
 
     private Bitmap Rasterize()
     {
@@ -45,12 +47,17 @@ internal readonly record struct CornerMask(int Radius, int Blur, float Outline)
         for (int x = 0; x < side; x++)
         {
             // The last row and column repeat their neighbours, so that the straight edges keep their full strength.
-            var point = Vector2.Clamp(new Vector2(x, y) + new Vector2(0.5f - Straight), Vector2.Zero, new(Reach - 0.5f));
+            var point = Vector2.Clamp(
+                new Vector2(x, y) + new Vector2(0.5f - Straight),
+                Vector2.Zero,
+                new(Reach - 0.5f)
+            );
             float depth = Radius - point.Length();
             bitmap[x, y] = Color.White * (Coverage(depth) - (Outline > 0 ? Coverage(depth - Outline) : 0));
         }
         return bitmap;
     }
 
-    private float Coverage(float depth) => Blur > 0 ? Maths.SmoothStep(-Blur, Blur, depth) : Maths.Clamp01(depth + 0.5f);
+    private float Coverage(float depth) =>
+        Blur > 0 ? Maths.SmoothStep(-Blur, Blur, depth) : Maths.Clamp01(depth + 0.5f);
 }

@@ -27,10 +27,16 @@ public abstract class Sprite(string name, Vector2 size)
     private protected void PaintSliced(in Painter painter, Rect rect, TextureRegion region, Insets border, Color color)
     {
         float squeeze = MathF.Min(1, MathF.Min(rect.Width / border.Size.X, rect.Height / border.Size.Y));
-        Vector2 near = new(border.Left, border.Bottom), far = new(border.Right, border.Top);
+        Vector2 near = new(border.Left, border.Bottom),
+            far = new(border.Right, border.Top);
         PixelGrid grid = painter.Grid;
         ReadOnlySpan<Vector2> cuts =
-            [grid.Snap(rect.Min), grid.Snap(rect.Min + near * squeeze), grid.Snap(rect.Max - far * squeeze), grid.Snap(rect.Max)];
+        [
+            grid.Snap(rect.Min),
+            grid.Snap(rect.Min + near * squeeze),
+            grid.Snap(rect.Max - far * squeeze),
+            grid.Snap(rect.Max),
+        ];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, near / size, Vector2.One - far / size, Vector2.One];
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)

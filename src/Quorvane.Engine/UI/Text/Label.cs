@@ -106,7 +106,12 @@ public sealed class Label : Graphic, ILayoutElement
     {
         raster.Follow(Vector2.One, painter);
         if (ShadowColor.A > 0)
-            PaintGlyphs(painter, new(-Scroll, -FontSize / 18), ShadowColor.WithAlpha(ShadowColor.A * color.A), isShadow: true);
+            PaintGlyphs(
+                painter,
+                new(-Scroll, -FontSize / 18),
+                ShadowColor.WithAlpha(ShadowColor.A * color.A),
+                isShadow: true
+            );
         PaintGlyphs(painter, new(-Scroll, 0), color, isShadow: false);
     }
 
@@ -116,8 +121,10 @@ public sealed class Label : Graphic, ILayoutElement
         bool snaps = raster.IsExact && grid.IsUpright;
         foreach (ref readonly TextGlyph glyph in Glyphs)
         {
-            float wanted = glyph.Size * raster.Value.Y, pixelSize = GlyphPictures.Quantize(wanted);
-            Vector2 pen = glyph.Pen + shift, unit = new(glyph.Size / pixelSize);
+            float wanted = glyph.Size * raster.Value.Y,
+                pixelSize = GlyphPictures.Quantize(wanted);
+            Vector2 pen = glyph.Pen + shift,
+                unit = new(glyph.Size / pixelSize);
             int phase = 0;
             if (snaps && MathF.Abs(wanted - pixelSize) < 1)
             {

@@ -25,7 +25,12 @@ internal sealed class MarkupReader
             Rune.DecodeFromUtf16(rest, out Rune character, out length);
             if (style.RichText && rest is ['<', '<', ..])
                 length = 2;
-            else if (style.RichText && rest[0] == '<' && rest.IndexOf('>') is > 0 and int end && Obey(rest[1..end], style.FontSize))
+            else if (
+                style.RichText
+                && rest[0] == '<'
+                && rest.IndexOf('>') is > 0 and int end
+                && Obey(rest[1..end], style.FontSize)
+            )
             {
                 length = end + 1;
                 continue;
@@ -48,7 +53,8 @@ internal sealed class MarkupReader
         || character.Value is >= 0xFE00 and <= 0xFE0F;
 
     private static float? SizeNamed(ReadOnlySpan<char> value, float fontSize) =>
-        float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size) && size > 0
+        float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size)
+        && size > 0
             ? MathF.Min(value[^1] == '%' ? fontSize * size / 100 : size, LargestSize)
             : null;
 
@@ -62,8 +68,10 @@ internal sealed class MarkupReader
             "blue" => new(0, 0, 1),
             "yellow" => new(1, 1, 0),
             "cyan" => new(0, 1, 1),
-            ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex) =>
-                digits.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f),
+            ['#', .. { Length: 6 or 8 } digits]
+                when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex) => digits.Length == 6
+                ? Color.Hex(hex)
+                : Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f),
             _ => null,
         };
 

@@ -65,7 +65,8 @@ internal sealed class TextLayout(TextStyle style)
 
     private Line LineFrom(int start, float room)
     {
-        Line line = new(start, start, 0, 0), atLastSpace = default;
+        Line line = new(start, start, 0, 0),
+            atLastSpace = default;
         float pen = 0;
         for (int i = start; i < glyphs.Count; i++)
         {
@@ -78,7 +79,12 @@ internal sealed class TextLayout(TextStyle style)
                 brokeWord |= atLastSpace.End == 0;
                 return atLastSpace.End == 0 ? line : atLastSpace;
             }
-            line = new(start, i + 1, glyph.IsSpace && Style.Wraps ? line.Width : pen, MathF.Max(line.FontSize, glyph.Size));
+            line = new(
+                start,
+                i + 1,
+                glyph.IsSpace && Style.Wraps ? line.Width : pen,
+                MathF.Max(line.FontSize, glyph.Size)
+            );
             if (glyph.IsSpace || glyph.Character.Value == '-')
                 atLastSpace = line;
         }
@@ -134,7 +140,11 @@ internal sealed class TextLayout(TextStyle style)
     private float CutShort(int first, float room)
     {
         TextGlyph last = placed[^1];
-        TextGlyph dots = last with { Character = Ellipsis, Advance = Typeface.Advance(Ellipsis, last.Weight) * last.Size };
+        TextGlyph dots = last with
+        {
+            Character = Ellipsis,
+            Advance = Typeface.Advance(Ellipsis, last.Weight) * last.Size,
+        };
         float width = dots.Advance;
         int end = first;
         while (end < placed.Count && !placed[end].IsLineBreak && width + placed[end].Advance <= room)

@@ -90,7 +90,13 @@ public sealed class WorldLabel : Drawable
     } = Color.Black;
 
     /// <summary>This label's own, for setting its order and culling.</summary>
-    public Material Material { get; } = new(TextShader) { Name = "World text", Blend = BlendMode.Transparent, Order = 1 };
+    public Material Material { get; } =
+        new(TextShader)
+        {
+            Name = "World text",
+            Blend = BlendMode.Transparent,
+            Order = 1,
+        };
 
     /// <summary>Whether a setting has changed since the mesh was built.</summary>
     public bool HasChanged { get; private set; } = true;
@@ -121,7 +127,9 @@ public sealed class WorldLabel : Drawable
             Color color = picture.IsColored ? Color.White : glyphs[i].Color ?? Color.WithAlpha(1);
             mesh.Colors.AsSpan(i * 4, 4).Fill(color.WithAlpha(color.A * Color.A));
             for (int corner = 0; corner < 4; corner++)
-                mesh.Vertices[i * 4 + corner] = (glyphs[i].Pen + Corner(picture.Pixels, corner) * (glyphs[i].Size / PixelSize)).WithZ();
+                mesh.Vertices[i * 4 + corner] = (
+                    glyphs[i].Pen + Corner(picture.Pixels, corner) * (glyphs[i].Size / PixelSize)
+                ).WithZ();
         }
         MapGlyphs();
     }
@@ -150,7 +158,10 @@ public sealed class WorldLabel : Drawable
         mesh.Uvs = new Vector2[glyphCount * 4];
         mesh.Colors = new Color[glyphCount * 4];
         int[] quad = [0, 1, 2, 0, 2, 3];
-        mesh.SubMeshes = [[.. Enumerable.Range(0, glyphCount).SelectMany(glyph => quad.Select(corner => glyph * 4 + corner))]];
+        mesh.SubMeshes =
+        [
+            [.. Enumerable.Range(0, glyphCount).SelectMany(glyph => quad.Select(corner => glyph * 4 + corner))],
+        ];
     }
 
     /// <summary>Points the mesh at the atlas as it is now, and leaves vertices that were moved where they are.</summary>
