@@ -3,6 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>Draws each rounded box as nine slices of one mirrored corner, which is computed for its size in pixels.</summary>
 internal sealed class BoxSprite(string name, RoundedBox[] layers) : Sprite(name, new(100))
 {
+    /// <summary>Where each cut lies in the corner, from its centre at 0 to its tip at 1.</summary>
+    private static readonly float[] Shares = [1, 0, 0, 1];
+
     internal override void Paint(in Painter painter, Rect rect, Color color, ref RasterSize raster)
     {
         foreach (ref readonly RoundedBox layer in layers.AsSpan())
@@ -25,7 +28,6 @@ internal sealed class BoxSprite(string name, RoundedBox[] layers) : Sprite(name,
             max = box.Max + spread;
         var reach = Vector2.Min(new Vector2(corner.Reach) / scale, (max - min) / 2);
         ReadOnlySpan<Vector2> cuts = [min, min + reach, max - reach, max];
-        ReadOnlySpan<float> shares = [1, 0, 0, 1];
 
         Color top = layer.Color * tint,
             bottom = (layer.Bottom ?? layer.Color) * tint;
@@ -37,7 +39,7 @@ internal sealed class BoxSprite(string name, RoundedBox[] layers) : Sprite(name,
                 if (x != 1 || y != 1 || !(layer.Hollow || layer.Outline > 0))
                     painter.Add(
                         Rect.FromMinMax(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y)),
-                        mask.Slice(new(shares[x], shares[y]), new(shares[x + 1], shares[y + 1])),
+                        mask.Slice(new(Shares[x], Shares[y]), new(Shares[x + 1], Shares[y + 1])),
                         lower,
                         upper
                     );
