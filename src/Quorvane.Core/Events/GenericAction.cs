@@ -7,4 +7,12 @@ public class GenericAction : CommonObject
 
     /// <summary>Logs the asset's name as analytics would send it.</summary>
     public void CheckIfNameOk() => IService_Analytics.CheckIf_EventName_IsOk(AssetName, true);
+
+    /// <summary>For kinds with a name of their own besides the asset's, so that content need not give both.</summary>
+    private protected string NameIfUnnamed(string name)
+    {
+        if (AssetName.Length == 0)
+            AssetName = name;
+        return name;
+    }
 }

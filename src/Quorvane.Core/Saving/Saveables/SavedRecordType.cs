@@ -4,7 +4,7 @@ namespace Quorvane.Core;
 public sealed record SavedRecordType(Type Type, Func<SavedRecord> Create)
 {
     /// <summary>The framework's own records. A game lists its own in <see cref="Config_LoadSave.RecordTypes"/>.</summary>
-    public static IReadOnlyList<SavedRecordType> Framework { get; } = [Of<Data_Unlockables>()];
+    public static IReadOnlyList<SavedRecordType> Framework { get; } = [Of<Data_Common>(), Of<Data_Unlockables>()];
 
     public static SavedRecordType Of<T>()
         where T : SavedRecord, new() => new(typeof(T), () => new T());

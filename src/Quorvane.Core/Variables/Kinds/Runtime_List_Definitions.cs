@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <summary>Content items collected during a run.</summary>
+public sealed class Runtime_List_Definitions : Runtime_List<Definition>;

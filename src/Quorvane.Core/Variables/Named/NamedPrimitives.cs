@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvane.Core;
+
+/// <summary>Writes and reads named values as the fields of a saved entry.</summary>
+public static class NamedPrimitives
+{
+    public static JsonObject With(this JsonObject json, params IEnumerable<NamedPrimitive> values)
+    {
+        foreach (NamedPrimitive value in values)
+            json[value.Name] = value.ValueToString();
+        return json;
+    }
+
+    public static void ReadInto(this JsonObject json, params IEnumerable<NamedPrimitive> values)
+    {
+        foreach (NamedPrimitive value in values)
+            value.StringToValue(json[value.Name]?.ToString());
+    }
+}
