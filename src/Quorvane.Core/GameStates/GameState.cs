@@ -32,7 +32,8 @@ public class GameState : GenericAction, IComparable
 
     public string LogName() => "GS - " + AssetName;
 
-    public int CompareTo(object? other) => other is GameState state ? string.CompareOrdinal(AssetName, state.AssetName) : 0;
+    public int CompareTo(object? other) =>
+        other is GameState state ? string.CompareOrdinal(AssetName, state.AssetName) : 0;
 
     protected override void OnEnable()
     {

@@ -3,7 +3,11 @@ using System.Text.Json.Nodes;
 namespace Quorvane.Core;
 
 /// <summary>States of which one is current. The JSON save file remembers which.</summary>
-public sealed class GameState_Group : CommonObject, ISaveable_Json, IEvent<IGameStateGroupListener>, IListenerGroupResponse<IGameStateGroupListener>
+public sealed class GameState_Group
+    : CommonObject,
+        ISaveable_Json,
+        IEvent<IGameStateGroupListener>,
+        IListenerGroupResponse<IGameStateGroupListener>
 {
     private const string Key = "Saved State";
 

@@ -62,7 +62,9 @@ public sealed partial class VariableDefinition_List : ISaveable_Json, ISaveable_
 
     public bool DidPassTest()
     {
-        Definition? failed = Definitions.Find(entry => entry is not ISaveable<JsonObject> saveable || !saveable.DidPassTest());
+        Definition? failed = Definitions.Find(entry =>
+            entry is not ISaveable<JsonObject> saveable || !saveable.DidPassTest()
+        );
         if (failed is null)
             return true;
 

@@ -3,7 +3,10 @@ using EventType = Quorvane.Core.IDefinitionListListener.EventType;
 namespace Quorvane.Core;
 
 /// <summary>An ordered list of definitions and of other lists: a catalogue, or the player's own things.</summary>
-public sealed partial class VariableDefinition_List : Definition, IEvent<IDefinitionListListener>, IListenerGroupResponse<IDefinitionListListener>
+public sealed partial class VariableDefinition_List
+    : Definition,
+        IEvent<IDefinitionListListener>,
+        IListenerGroupResponse<IDefinitionListListener>
 {
     private List<Definition> allNestedDefinitions = [];
     private List<Definition> allNestedDefinitionsAndLists = [];
@@ -72,7 +75,8 @@ public sealed partial class VariableDefinition_List : Definition, IEvent<IDefini
     /// <summary>Adds a copy of the default, without an event or a save.</summary>
     public Definition AddDefaultDefinition()
     {
-        Definition copy = DefaultDefinition?.Copy() ?? throw new InvalidOperationException($"{this} has no default definition.");
+        Definition copy =
+            DefaultDefinition?.Copy() ?? throw new InvalidOperationException($"{this} has no default definition.");
         AddDefinition(copy, raise: false);
         return copy;
     }

@@ -97,7 +97,6 @@ public sealed partial class VariableDefinition_Viewer
     /// <summary>A cell was tapped: an owned entry is selected, and a locked one is offered for unlocking.</summary>
     public void Raise_TrySelect(Definition? definition)
     {
-        /*NAV*/
         if (definition is null or { IsDisabled: true })
         {
             DebugLog($"Definition Is Null Or Disabled {definition}");
@@ -105,7 +104,6 @@ public sealed partial class VariableDefinition_Viewer
         }
 
         RaiseEvent(definition, EventType.TrySelect);
-        /*UNLOCK*/
         if (definition.IsUnlocked())
             Select(definition, raise: true);
         else

@@ -3,7 +3,12 @@ using EventType = Quorvane.Core.IDefinitionViewerListener.EventType;
 namespace Quorvane.Core;
 
 /// <summary>Lists of definitions shown as one, with a selection and a focus. Nothing of it is saved.</summary>
-public sealed partial class VariableDefinition_Viewer : CommonObject, IComparable, IDefinitionListListener, IEvent<IDefinitionViewerListener>, IListenerGroupResponse<IDefinitionViewerListener>
+public sealed partial class VariableDefinition_Viewer
+    : CommonObject,
+        IComparable,
+        IDefinitionListListener,
+        IEvent<IDefinitionViewerListener>,
+        IListenerGroupResponse<IDefinitionViewerListener>
 {
     private readonly List<Definition> backingDefinitions = [];
     private readonly List<Definition> unlockedList = [];
@@ -89,7 +94,11 @@ public sealed partial class VariableDefinition_Viewer : CommonObject, IComparabl
     /// <summary>Says that entries have changed in place.</summary>
     public void Raise_ForceReload() => RaiseEvent(null, EventType.ForceReload);
 
-    public void DefinitionListResponse(VariableDefinition_List list, Definition? definition, IDefinitionListListener.EventType type)
+    public void DefinitionListResponse(
+        VariableDefinition_List list,
+        Definition? definition,
+        IDefinitionListListener.EventType type
+    )
     {
         DebugLog($"List Response {type}");
         switch (type)
@@ -120,7 +129,8 @@ public sealed partial class VariableDefinition_Viewer : CommonObject, IComparabl
     public void ListenerGroupResponse(IDefinitionViewerListener listener) =>
         listener.DefinitionViewerResponse(this, announced.Definition, announced.Type);
 
-    public int CompareTo(object? other) => other is VariableDefinition_Viewer viewer ? string.CompareOrdinal(Name, viewer.Name) : 0;
+    public int CompareTo(object? other) =>
+        other is VariableDefinition_Viewer viewer ? string.CompareOrdinal(Name, viewer.Name) : 0;
 
     protected override void OnEnable()
     {
@@ -129,7 +139,8 @@ public sealed partial class VariableDefinition_Viewer : CommonObject, IComparabl
         ScrollDisabled = false;
     }
 
-    private IReadOnlyList<Definition> Source(bool onlyUnlocked) => onlyUnlocked ? UnlockedDefinitionsNoDuplicates() : backingDefinitions;
+    private IReadOnlyList<Definition> Source(bool onlyUnlocked) =>
+        onlyUnlocked ? UnlockedDefinitionsNoDuplicates() : backingDefinitions;
 
     private void CreateBacking()
     {

@@ -1,0 +1,8 @@
+namespace Quorvane.Core;
+
+/// <summary>Whether a brush paints or stamps.</summary>
+public enum BrushType
+{
+    Brush,
+    Decal,
+}
