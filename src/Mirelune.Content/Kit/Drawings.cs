@@ -1,0 +1,15 @@
+namespace Mirelune.Content;
+
+/// <summary>The SVG files that are embedded in this assembly.</summary>
+public static class Drawings
+{
+    /// <param name="name">The file's name, without folder or extension.</param>
+    public static Sprite Load(string name)
+    {
+        using Stream stream =
+            typeof(Drawings).Assembly.GetManifestResourceStream($"{name}.svg")
+            ?? throw new ArgumentException($"There is no drawing named {name}.", nameof(name));
+        using var reader = new StreamReader(stream);
+        return Sprite.FromSvg(name, reader.ReadToEnd());
+    }
+}
