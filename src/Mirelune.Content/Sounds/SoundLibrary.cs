@@ -10,8 +10,14 @@ public static class SoundLibrary
     public static string ShortSound(string slimeType) => $"{slimeType} Short";
 
     /// <summary>Builds the sound service's settings. No sample is made until a clip is loaded.</summary>
-    public static Config_Audio Build() =>
-        new() { Name = "Config_Audio", Sounds = [Button(), .. Making(), .. Packing(), .. Rewards(), .. Slimes()] };
+    /// <param name="soundIsOn">The player's switch, which silences everything while it is off.</param>
+    public static Config_Audio Build(Variable_Bool? soundIsOn) =>
+        new()
+        {
+            Name = "Config_Audio",
+            SoundIsOn = soundIsOn,
+            Sounds = [Button(), .. Making(), .. Packing(), .. Rewards(), .. Slimes()],
+        };
 
     private static Basic_Audio_Sound Button() =>
         Shot("Button", InterfaceSounds.Button, seconds: 0.13f, takes: 3, volume: 72, spacing: 0.03f);

@@ -8,7 +8,7 @@ public sealed class SoundLibraryTests : StageTest
 
     private readonly Basic_Audio_Sound[] sounds;
 
-    public SoundLibraryTests() => sounds = SoundLibrary.Build().Sounds;
+    public SoundLibraryTests() => sounds = SoundLibrary.Build(soundIsOn: null).Sounds;
 
     [Fact]
     public void EveryTakeIsItsOwnEvenlyLoudAndFreeOfClippingAndClicks()

@@ -5,7 +5,10 @@ public sealed class Config_Audio : CommonObject
 {
     public Basic_Audio_Sound[] Sounds { get; set; } = [];
 
-    /// <summary>Fills <see cref="Sounds"/> with every sound that has been authored so far.</summary>
+    /// <summary>The player's switch. While it is off, sounds run their course unheard.</summary>
+    public Variable_Bool? SoundIsOn { get; set; }
+
+    /// <summary>For development: fills <see cref="Sounds"/> with every sound authored so far.</summary>
     public void GetSounds() => Sounds = Assets.GetAssetsOfType<Basic_Audio_Sound>(name: null);
 
     public Basic_Audio_Sound? AudioSoundNamed(string name)

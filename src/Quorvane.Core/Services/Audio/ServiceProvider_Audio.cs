@@ -27,6 +27,7 @@ public sealed class ServiceProvider_Audio : ServiceBehaviour<Config_Audio>, ISer
         if (Config.AudioSoundNamed(soundName) is not { Clips.Length: > 0 } sound || !sound.CanPlay())
             return -1;
 
+        ObeySoundSwitch();
         var audioObject = TakeAudioObject();
         audioObject.Play(sound, volume, delay, currentId++);
         active.Add(audioObject);
@@ -90,6 +91,8 @@ public sealed class ServiceProvider_Audio : ServiceBehaviour<Config_Audio>, ISer
             active[i].Stop(fadeOut: false);
     }
 
+    protected override void OnUpdate() => ObeySoundSwitch();
+
     protected override void OnFocus(bool focused)
     {
         if (!focused)
@@ -120,6 +123,8 @@ public sealed class ServiceProvider_Audio : ServiceBehaviour<Config_Audio>, ISer
         new SceneObject(name)
             .With(new AudioSource().As(out var source), new Basic_Audio_Object_Source(source).As(out voice))
             .Inactive();
+
+    private void ObeySoundSwitch() => Stage.Current.Mixer.IsMuted = Config.SoundIsOn is { Value: false };
 
     private Basic_Audio_Object TakeAudioObject()
     {

@@ -14,7 +14,7 @@ public sealed class AudioServiceTests : IDisposable
     public AudioServiceTests()
     {
         stage = new(new HeadlessHost { Audio = speaker }, StageOptions.Scripted);
-        config = new();
+        config = new() { SoundIsOn = new() { Value = true } };
         audio = new() { Config = config };
         new SceneObject("Audio").With(audio).Spawn();
         audio.MyEnable();
@@ -152,7 +152,7 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
-    public void LosingFocusStopsEverything()
+    public void TheSoundSwitchSilencesEverythingAndLosingFocusStopsIt()
     {
         config.Sounds =
         [
@@ -165,6 +165,11 @@ public sealed class AudioServiceTests : IDisposable
         ];
         audio.Play("Hum");
         audio.Play("Hum");
+
+        config.SoundIsOn!.Value = false;
+        Assert.Equal(0, Listen(0.5));
+        config.SoundIsOn.Value = true;
+        Assert.Equal(Level * 2, Listen(0.1));
 
         stage.Events.SetFocus(false);
         Assert.False(audio.IsPlaying("Hum"));
