@@ -17,6 +17,20 @@ public sealed class PooledItems
     public T GetPrefab<T>(Template<T> template)
         where T : class => template.ComponentOf(GetPrefab((Template)template));
 
+    /// <summary>Takes a hidden display object that shows a definition: of the given template, or else of its own.</summary>
+    public SceneObject GetDefinition(Definition definition, VariableDefinition_Viewer? viewer, Template? template)
+    {
+        SceneObject instance = GetPrefab(
+            template
+                ?? definition.Prefab
+                ?? throw new InvalidOperationException($"{definition} has no display template.")
+        );
+        if (instance.Transform is RectTransform rect)
+            RectCalculations.SetAnchors_Full(rect);
+        instance.GetComponent<Definition_Cell>()?.SetupCell(definition, viewer);
+        return instance;
+    }
+
     public void ReleaseSceneObject(SceneObject instance)
     {
         pooledItems.Remove(instance);

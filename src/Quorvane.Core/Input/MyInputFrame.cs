@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Quorvane.Core;
+
+/// <summary>One frame of touches as text: for each, its current and last world position in thousandths.</summary>
+public sealed class MyInputFrame
+{
+    private const int NumbersPerPoint = 4;
+
+    /// <summary>The numbers of the frame that was last written or read.</summary>
+    public List<int> Vectors { get; } = [];
+
+    public string SaveFrame(IReadOnlyList<MyInputPoint> points)
+    {
+        Vectors.Clear();
+        foreach (MyInputPoint point in points)
+        {
+            MyInputPosition world = point.WorldPosition;
+            Vectors.AddRange(world.C.X, world.C.Y, world.L.X, world.L.Y);
+        }
+        return string.Join(',', Vectors.Select(number => number.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>A text with a piece that is no integer gives no points.</summary>
+    public List<MyInputPoint> LoadFrame(string? text)
+    {
+        Parse(text);
+        List<MyInputPoint> points = [];
+        for (int i = 0; i + NumbersPerPoint <= Vectors.Count; i += NumbersPerPoint)
+            points.Add(
+                new(points.Count)
+                {
+                    WorldPosition = { C = new(Vectors[i], Vectors[i + 1]), L = new(Vectors[i + 2], Vectors[i + 3]) },
+                }
+            );
+        return points;
+    }
+
+    private void Parse(ReadOnlySpan<char> text)
+    {
+        Vectors.Clear();
+        foreach (Range piece in text.Split(','))
+        {
+            if (!int.TryParse(text[piece], NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
+            {
+                Vectors.Clear();
+                return;
+            }
+            Vectors.Add(number);
+        }
+    }
+}
