@@ -22,6 +22,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>How many of the commands draw the world; the rest draw canvases.</summary>
+    public int WorldCommandCount { get; private set; }
+
     /// <summary>Four for each quad.</summary>
     public ReadOnlySpan<QuadVertex> QuadVertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -63,6 +66,12 @@ public sealed class DrawList
         commands.Clear();
         vertices.Clear();
         instances.Clear();
+    }
+
+    internal void CloseWorld()
+    {
+        CloseGroup();
+        WorldCommandCount = commands.Count;
     }
 
     internal void CloseGroup() => group.MoveInto(commands, instances);

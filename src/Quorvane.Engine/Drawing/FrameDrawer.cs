@@ -15,6 +15,14 @@ public sealed class FrameDrawer
 
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>Hands a renderer the list of every enabled camera, in order of depth.</summary>
+    public void RenderAll(IRenderer renderer)
+    {
+        StableSort(Cameras, static camera => camera.Depth);
+        foreach (Camera camera in Cameras)
+            Render(camera, renderer);
+    }
+
     internal void AddImmediate(SceneObject owner, in MeshDraw draw)
     {
         List<MeshDraw> draws = owner.ImmediateDraws ??= [];
@@ -27,12 +35,8 @@ public sealed class FrameDrawer
     {
         DrawCalls = 0;
         drewScreen = host.Window.IsVisible;
-        if (!drewScreen)
-            return;
-
-        StableSort(Cameras, static camera => camera.Depth);
-        foreach (Camera camera in Cameras)
-            Render(camera, host.Renderer);
+        if (drewScreen)
+            RenderAll(host.Renderer);
     }
 
     internal void EndFrame(IHost host)
@@ -54,7 +58,7 @@ public sealed class FrameDrawer
         for (int scene = 0; scene < scenes.Count; scene++)
         for (int i = 0; i < scenes[scene].Roots.Count; i++)
             Visit(scenes[scene].Roots[i], whole, inWorld: true);
-        list.CloseGroup();
+        list.CloseWorld();
 
         StableSort(roots, static root => root.SortingOrder);
         foreach (DrawRoot root in roots)

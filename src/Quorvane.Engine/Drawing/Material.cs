@@ -17,6 +17,9 @@ public sealed class Material(Shader shader) : DrawResource
     /// <summary>Lower orders are drawn first; within one, opaque surfaces and then blended ones from far to near.</summary>
     public int Order { get; set; }
 
+    /// <summary>The share of its light, from 0 to 1, that feeds a camera's <see cref="Bloom"/>.</summary>
+    public float Emission { get; set; }
+
     public Color Color
     {
         get => Properties.GetColor(ColorProperty);
@@ -48,6 +51,7 @@ public sealed class Material(Shader shader) : DrawResource
             Cull = Cull,
             WritesDepth = WritesDepth,
             Order = Order,
+            Emission = Emission,
         };
         copy.Properties.CopyFrom(Properties);
         return copy;

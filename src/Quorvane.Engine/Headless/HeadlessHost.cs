@@ -1,7 +1,7 @@
 namespace Quorvane.Engine;
 
 /// <summary>A host without a machine: a manual clock, scripted input and files in memory.</summary>
-public sealed class HeadlessHost : IHost
+public class HeadlessHost : IHost
 {
     public ManualClock Clock { get; init; } = new();
     public ScriptedWindow Window { get; init; } = new();

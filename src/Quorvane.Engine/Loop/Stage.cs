@@ -76,7 +76,8 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Runs one frame.</summary>
-    public void Step()
+    /// <param name="whenDrawn">Runs with the end-of-frame work, while the screen can be read.</param>
+    public void Step(Action? whenDrawn = null)
     {
         Clock.Advance(Host.Clock.WaitForFrame(Clock.TargetFrameRate));
         Mixer.Advance(Clock.UnscaledDelta);
@@ -95,6 +96,7 @@ public sealed class Stage : IDisposable
         UserInterface.PrepareToDraw();
         Drawer.DrawFrame(Host);
         Routines.RunEndOfFrame();
+        whenDrawn?.Invoke();
         Drawer.EndFrame(Host);
         DestroyDoomed();
     }

@@ -1,0 +1,35 @@
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// The headless host with real pixels, glyphs and images, for tests and tools. It needs no display, takes any
+/// window size, and draws only the frames that are looked at. Dispose of the stage first.
+/// </summary>
+public sealed class OffscreenHost : HeadlessHost, IDisposable
+{
+    private readonly GlWindow glWindow = new("", offscreen: true);
+
+    /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
+    public OffscreenHost()
+    {
+        Renderer = new OnDemandRenderer(new(glWindow));
+        Glyphs = new SkiaGlyphs();
+        Images = new SkiaImageCodec();
+    }
+
+    /// <summary>Runs one frame of the current stage and returns what it drew.</summary>
+    public Bitmap Screenshot()
+    {
+        Bitmap? picture = null;
+        Stage.Current.Step(whenDrawn: () => picture = Draw.ReadScreen());
+        return picture!;
+    }
+
+    /// <summary>Runs one frame and writes it as a PNG to the machine's own disk.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Images.EncodePng(Screenshot()));
+    }
+
+    public void Dispose() => glWindow.Dispose();
+}

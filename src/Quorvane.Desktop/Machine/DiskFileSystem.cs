@@ -1,0 +1,62 @@
+namespace Quorvane.Desktop;
+
+/// <summary>The machine's own files.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    /// <summary>Creates the data folder if it is missing.</summary>
+    public DiskFileSystem(string dataFolder) => DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+
+    public string DataFolder { get; }
+
+    /// <summary>Where the platform's convention keeps a program's data for this user.</summary>
+    public static string UserDataFolder(string program) =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            program
+        );
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+
+    public long Length(string path) => new FileInfo(path).Length;
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public void MoveDirectory(string from, string to) => Directory.Move(from, to);
+
+    public void DeleteDirectory(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    public string[] ListFiles(string directory) => List(directory, Directory.GetFiles);
+
+    public string[] ListDirectories(string directory) => List(directory, Directory.GetDirectories);
+
+    private static string[] List(string directory, Func<string, string[]> entries) =>
+        Directory.Exists(directory) ? [.. entries(directory).Order(StringComparer.Ordinal)] : [];
+}

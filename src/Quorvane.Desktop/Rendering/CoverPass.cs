@@ -1,0 +1,23 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Runs one of the renderer's own fragment shaders over the whole of the bound target.</summary>
+internal sealed class CoverPass(GL gl, GlResources resources, string fragment)
+{
+    private readonly Engine.Shader shader = ShaderSources.Load("cover", fragment);
+    private readonly uint emptyLayout = gl.GenVertexArray();
+
+    /// <param name="lightens">Brightens what is there, the less the brighter it is, instead of replacing it.</param>
+    public void Draw(Vector4 settings, GlTarget? source = null, bool lightens = false)
+    {
+        source?.BindAsSource();
+        resources.Program(shader).Use(settings);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, lightens ? BlendingFactor.OneMinusSrcColor : BlendingFactor.Zero);
+        gl.BindVertexArray(emptyLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// Draws lists with OpenGL 3.3. The screen is a smooth-edged target of the game's own size, which is copied into the
+/// middle of the window. Whatever it has uploaded ends with the window's context.
+/// </summary>
+internal sealed class GlRenderer : IRenderer
+{
+    private readonly GlWindow window;
+    private readonly GL gl;
+    private readonly GlResources resources;
+    private readonly QuadPainter quads;
+    private readonly MeshPainter meshes;
+    private readonly BloomPainter blooms;
+    private readonly CoverPass surround;
+    private GlTarget? screenTarget,
+        surroundTarget;
+    private bool screenIsStale = true;
+
+    public GlRenderer(GlWindow window)
+    {
+        (this.window, gl) = (window, window.Gl);
+        resources = new(gl);
+        quads = new(gl, resources);
+        meshes = new(gl, resources);
+        blooms = new(gl, resources, meshes);
+        surround = new(gl, resources, "surround");
+    }
+
+    public void Draw(DrawList list)
+    {
+        GlTarget target = TargetOf(list.Camera.Target);
+        if (list.Camera.Background is { } background)
+            target.Clear(background);
+        target.Bind();
+        quads.Upload(list);
+        meshes.Upload(list);
+
+        Draw(list, list.Commands[..list.WorldCommandCount]);
+        if (list.Camera.GetComponent<Bloom>() is { IsActiveAndEnabled: true } bloom)
+            blooms.Draw(list, bloom, target);
+        Draw(list, list.Commands[list.WorldCommandCount..]);
+    }
+
+    public void Present()
+    {
+        GlTarget screen = TargetOf(null);
+        Vector2Int whole = window.PixelSize;
+        if (whole.X > screen.Size.X && whole.Y > 0)
+            Surround(whole, screen.Size.X).CopyToWindow(0);
+        screen.CopyToWindow((whole.X - screen.Size.X) / 2);
+        window.Swap();
+        EndFrame();
+    }
+
+    /// <summary>Ends a frame without showing it.</summary>
+    public void EndFrame()
+    {
+        screenIsStale = true;
+        resources.EndFrame();
+    }
+
+    public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size) =>
+        TargetOf(source).Read(origin, size);
+
+    public void WarmUp(Engine.Shader shader) => resources.Program(shader);
+
+    public void Release(DrawResource resource) => resources.Release(resource);
+
+    private GlTarget TargetOf(RenderTexture? texture)
+    {
+        if (texture is not null)
+            return resources.Target(texture);
+        GlTarget screen = GlTarget.Fit(ref screenTarget, gl, Screen.Size, GlTarget.SmoothSamples);
+        if (screenIsStale)
+            screen.Clear(Color.Black);
+        screenIsStale = false;
+        return screen;
+    }
+
+    private void Draw(DrawList list, ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly DrawCommand command in commands)
+        {
+            if (command.ClearsDepth)
+                meshes.BeginGroup();
+            Clip(command.State.Clip);
+            if (command.Mesh is null)
+                quads.Draw(list, command);
+            else
+                meshes.Draw(list, command);
+        }
+    }
+
+    private void Clip(Rect clip)
+    {
+        Vector2 min = Vector2.Round(clip.Min),
+            size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    /// <summary>What a wide window shows beside the game; painted again only when the window is resized.</summary>
+    private GlTarget Surround(Vector2Int whole, int columnWidth)
+    {
+        if (surroundTarget?.Size == whole)
+            return surroundTarget;
+        GlTarget target = GlTarget.Fit(ref surroundTarget, gl, whole);
+        target.Bind();
+        surround.Draw(new(whole.X, whole.Y, columnWidth, 0));
+        return target;
+    }
+}

@@ -1,0 +1,135 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+/// <summary>A surface to draw on. With several samples a pixel, it is resolved into its texture when that is read.</summary>
+internal sealed unsafe class GlTarget : IDisposable
+{
+    /// <summary>The most that every GL 3.3 driver offers.</summary>
+    public const uint SmoothSamples = 4;
+
+    private readonly GL gl;
+    private readonly uint texture;
+    private readonly uint resolved;
+    private readonly uint drawn;
+    private readonly List<uint> storage = [];
+
+    public GlTarget(GL gl, Vector2Int size, uint samples = 0)
+    {
+        this.gl = gl;
+        Size = size;
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        GlTexture.Allocate(gl, size);
+        drawn = resolved = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
+        if (samples > 0)
+        {
+            drawn = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        Clear(Color.Clear);
+    }
+
+    public Vector2Int Size { get; }
+
+    /// <summary>Makes sure that a field holds a target of the given size.</summary>
+    public static GlTarget Fit(ref GlTarget? target, GL gl, Vector2Int size, uint samples = 0)
+    {
+        if (target?.Size == size)
+            return target;
+        target?.Dispose();
+        return target = new(gl, size, samples);
+    }
+
+    /// <summary>Directs drawing to the whole of this target.</summary>
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+        gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Binds this target and fills it.</summary>
+    public void Clear(Color color)
+    {
+        Bind();
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>For a target of one sample a pixel, whose texture is what was drawn on.</summary>
+    public void BindAsSource()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    public void CopyToWindow(int left)
+    {
+        Resolve();
+        Copy(0, left);
+    }
+
+    public Bitmap Read(Vector2Int origin, Vector2Int size)
+    {
+        Resolve();
+        var bitmap = new Bitmap(size.X, size.Y);
+        fixed (byte* pixels = bitmap.Pixels)
+            gl.ReadPixels(
+                origin.X,
+                origin.Y,
+                (uint)size.X,
+                (uint)size.Y,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([drawn, resolved]);
+        gl.DeleteRenderbuffers([.. storage]);
+        gl.DeleteTexture(texture);
+    }
+
+    private void Resolve()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
+        if (drawn != resolved)
+            Copy(resolved, 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+    }
+
+    private void Copy(uint destination, int left)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Size.X,
+            Size.Y,
+            left,
+            0,
+            left + Size.X,
+            Size.Y,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        const RenderbufferTarget Storage = RenderbufferTarget.Renderbuffer;
+        storage.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(Storage, storage[^1]);
+        gl.RenderbufferStorageMultisample(Storage, samples, format, (uint)Size.X, (uint)Size.Y);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Storage, storage[^1]);
+    }
+}

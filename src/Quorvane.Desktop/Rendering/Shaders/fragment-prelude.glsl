@@ -1,0 +1,2 @@
+out vec4 o_color;
+#line 1

@@ -1,0 +1,120 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The window as the game sees it: a centred column, and what the player does in it.</summary>
+internal sealed unsafe class DesktopWindow : IWindow
+{
+    /// <summary>A window may be this much wider than the layout before the game stops filling it.</summary>
+    private const float WidthTolerance = 1.06f;
+
+    private const float ShareOfScreen = 0.9f;
+    private const int HiddenPollMilliseconds = 250;
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly GlWindow window;
+    private readonly float widestAspect;
+    private readonly PointerInput pointers = new();
+
+    public DesktopWindow(GlWindow window, WindowOptions options, IImageCodec images)
+    {
+        this.window = window;
+        widestAspect = options.Aspect * WidthTolerance;
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        Vector2Int size = options.Size ?? FitScreen(options.Aspect);
+        SDL_SetWindowSize(window.Handle, size.X, size.Y);
+        SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        if (options.Icon is not null)
+            SetIcon(images.RasterizeSvg(options.Icon, new(128, 128)));
+        SDL_ShowWindow(window.Handle);
+        SDL_SyncWindow(window.Handle);
+        Measure();
+    }
+
+    public Vector2Int Size { get; private set; }
+
+    public Rect? SafeArea => null;
+
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(window.Handle);
+
+    public bool IsVisible => Size is { X: > 0, Y: > 0 } && (SDL_GetWindowFlags(window.Handle) & OutOfSight) == 0;
+
+    public bool AcceptsText
+    {
+        get => SDL_TextInputActive(window.Handle);
+        set => _ = value ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    public void Poll(HostEvents events)
+    {
+        if (!IsVisible)
+            SDL_WaitEventTimeout(null, HiddenPollMilliseconds);
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            pointers.Report(next, events.Input);
+            KeyboardInput.Report(next, events.Input);
+            Report(next, events);
+        }
+    }
+
+    private void Report(in SDL_Event happening, HostEvents events)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Measure();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                events.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                events.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_DROP_TEXT or SDL_EventType.SDL_EVENT_DROP_FILE:
+                events.DropText(happening.drop.GetData() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                events.ReportLowMemory();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                events.RequestQuit();
+                break;
+        }
+    }
+
+    private void Measure()
+    {
+        Vector2Int whole = window.PixelSize;
+        Size = new(Math.Min(whole.X, Maths.CeilToInt(whole.Y * widestAspect)), whole.Y);
+        pointers.Layout = new(whole, Size.X, SDL_GetWindowPixelDensity(window.Handle));
+    }
+
+    private static Vector2Int FitScreen(float aspect)
+    {
+        SDL_Rect usable;
+        float height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? MathF.Min(usable.h, usable.w / aspect) * ShareOfScreen
+            : 720;
+        return new(Maths.RoundToInt(height * aspect), Maths.RoundToInt(height));
+    }
+
+    private void SetIcon(Bitmap icon)
+    {
+        fixed (byte* pixels = SkiaBitmaps.ToStraightTopDown(icon))
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                icon.Width * 4
+            );
+            SDL_SetWindowIcon(window.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}
