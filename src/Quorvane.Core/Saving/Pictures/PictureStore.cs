@@ -17,7 +17,7 @@ internal sealed class PictureStore
     private static IFileSystem Files => Application.Files;
 
     private static bool StagedAreSaved =>
-        !Files.FileExists(SaveFolder.TemporaryPath(Path.Combine(Files.DataFolder, "PlayerSave.json")));
+        !Files.FileExists(SaveFolder.TemporaryPath(Path.Combine(Files.DataFolder, LoadSave_Adapter_Json.SaveFileName)));
 
     /// <summary>Finishes or undoes whatever an interrupted save left behind.</summary>
     public static void Settle()

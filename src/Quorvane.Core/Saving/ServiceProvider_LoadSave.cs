@@ -1,0 +1,216 @@
+using EventType = Quorvane.Core.ILoadSaveListener.EventType;
+
+namespace Quorvane.Core;
+
+/// <summary>
+/// Reads the save file as a start-up task, and rewrites it at once whenever saved data changes. However a save is
+/// interrupted, the disk holds the whole old state or the whole new one; a file that was not read is never replaced.
+/// </summary>
+public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>, IService_LoadSave
+{
+    private readonly LoadSave_Adapter_Binary adapterBinary = new();
+    private readonly LoadSave_Adapter_Json adapterJson = new();
+    private readonly StopWatch stopWatch = new();
+    private ListenerGroup<ILoadSaveListener> listeners;
+    private LoadStatus status;
+    private EventType eventType;
+    private bool isNewPlayer;
+
+    /// <summary>The player's file exists but was not read, so what is in memory must not take its place.</summary>
+    private bool fileIsUnread;
+
+    public ServiceProvider_LoadSave() => listeners = new(this);
+
+    private static IFileSystem Files => Application.Files;
+
+    public override string ConfigNameSuffix() => "LoadSave";
+
+    public override void MyEnable()
+    {
+        Service_LoadSave.Provider = this;
+        listeners = new(this);
+        adapterBinary.Initialize(Config, "Binary");
+        adapterJson.Initialize(Config, "Json");
+    }
+
+    public void InitTask() => LoadGame();
+
+    public bool InitCompleted() => IsLoaded();
+
+    public bool IsLoaded() => status == LoadStatus.Loaded;
+
+    public bool IsNewPlayer() => isNewPlayer;
+
+    public bool AdapterIsJson() => Config.AdapterType == AdapterTypeEnum.Json;
+
+    public ILoadSaveAdapter Adapter() => AdapterIsJson() ? adapterJson : adapterBinary;
+
+    public string SaveFilePath() => Path.Combine(Files.DataFolder, Adapter().FileName());
+
+    public void LogSaveFilePath() => Logging.Log(SaveFilePath());
+
+    public void LoadGame() => Load(SaveFilePath());
+
+    public void SaveGame() => Save(SaveFilePath());
+
+    public void SaveGameIfSaveable(EngineObject changed)
+    {
+        if (!Config.BeingSaved.Contains(changed))
+            return;
+        DebugLog("AutoSave - " + changed.Name);
+        SaveGame();
+    }
+
+    public void ResetGame()
+    {
+        Files.Delete(SaveFilePath());
+        LoadGame();
+    }
+
+    public void LoadFromAssets(string directory)
+    {
+        string path = PathIn(directory);
+        if (Files.FileExists(path))
+            Load(path);
+        else
+            EngineConsole.Error("File Does Not Exist - " + path);
+    }
+
+    public void SaveToAssets(string directory) => Save(PathIn(directory));
+
+    public void SaveErrorOccurred(Exception exception)
+    {
+        Logging.Log("Save Exception " + exception.Message, Logging.LogType.Warning);
+        /*MODAL*/
+    }
+
+    public void RegisterListener(ILoadSaveListener listener) => listeners.Add(listener);
+
+    public void UnregisterListener(ILoadSaveListener listener) => listeners.Remove(listener);
+
+    public void ListenerGroupResponse(ILoadSaveListener listener) => listener.LoadSaveResponse(eventType);
+
+    protected override void OnDisable() => Service_LoadSave.Provider = null;
+
+    protected override void OnPause(bool paused) => LogRunning(!paused, paused ? "Pause" : "UnPause");
+
+    protected override void OnFocus(bool focused) => LogRunning(focused, focused ? "Gain Focus" : "Lose Focus");
+
+    private void Load(string path)
+    {
+        if (status == LoadStatus.Loading)
+        {
+            DebugLog("Cannot Load Now - Status Is Currently Loading");
+            return;
+        }
+
+        isNewPlayer = false;
+        SetStatus(LoadStatus.Loading);
+        stopWatch.Start("Load Game", IsDebugging());
+        try
+        {
+            Read(path);
+        }
+        catch (Exception failure)
+        {
+            DebugLog("Load Exception - " + failure.Message);
+            isNewPlayer = true;
+            AnnounceEvent(EventType.LoadDefaults);
+        }
+
+        DebugLog("Will Finish Loading");
+        AnnounceEvent(EventType.WillFinishLoading);
+        DebugLog("Load Complete");
+        SetStatus(LoadStatus.Loaded);
+        AnnounceEvent(EventType.DidLoad);
+        stopWatch.Stop("Load Game", IsDebugging());
+    }
+
+    private void Read(string path)
+    {
+        fileIsUnread = Files.FileExists(SaveFilePath());
+        Adapter().PrepareToLoad(path);
+        AnnounceEvent(EventType.LoadDefaults);
+        try
+        {
+            Adapter().LoadGame(path);
+        }
+        catch (Exception failure) when (path == SaveFilePath() && !SaveFolder.IsFileFailure(failure))
+        {
+            string folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson());
+            fileIsUnread = false;
+            Logging.Log(this, $"Unreadable Save File Kept In {Path.GetFileName(folder)}", Logging.LogType.Warning);
+            throw;
+        }
+        fileIsUnread = false;
+    }
+
+    private void Save(string path)
+    {
+        DebugLog("Save Game To " + path);
+        if (listeners.IsIterating())
+        {
+            DebugLog($"Can't Save While Iterating {eventType}");
+            return;
+        }
+        if (!IsLoaded())
+            return;
+
+        DebugLog("Start StopWatch");
+        stopWatch.Start("Save Game", IsDebugging());
+        AnnounceEvent(EventType.WillSave);
+        try
+        {
+            Write(path);
+        }
+        catch (Exception failure)
+        {
+            SaveErrorOccurred(failure);
+        }
+        stopWatch.Stop("Save Game", IsDebugging());
+    }
+
+    private void Write(string path)
+    {
+        if (fileIsUnread)
+            throw new IOException("Could Not Save Game - The Existing File Could Not Be Opened");
+
+        string temporary = SaveFolder.TemporaryPath(path);
+        PictureStore? pictures = AdapterIsJson() ? PictureStore.Current : null;
+        pictures?.BeginSave();
+        DebugLog("Try Save Game Start - " + Adapter().GetType().Name);
+        Adapter().SaveGame(temporary);
+        DebugLog("Try Save Game Finish");
+        Files.Move(temporary, path);
+        pictures?.FinishSave();
+    }
+
+    private string PathIn(string directory)
+    {
+        Files.CreateDirectory(directory);
+        return Path.Combine(directory, Adapter().FileName());
+    }
+
+    private void AnnounceEvent(EventType type)
+    {
+        eventType = type;
+        listeners.Iterate(this);
+    }
+
+    private void SetStatus(LoadStatus value)
+    {
+        DebugLog($"Status {value}");
+        status = value;
+    }
+
+    private void LogRunning(bool running, string change)
+    {
+        if (!running)
+        {
+            DebugLog("Game Is Not Running - On Application " + change);
+            return;
+        }
+        DebugLog($"Game Is Running - On Application {change} - Start");
+        DebugLog($"Game Is Running - On Application {change} - Finish");
+    }
+}

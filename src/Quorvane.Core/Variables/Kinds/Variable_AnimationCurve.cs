@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <summary>An observable curve.</summary>
+public sealed class Variable_AnimationCurve : Variable<AnimationCurve?>;
