@@ -81,7 +81,6 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     public void SaveErrorOccurred(Exception exception)
     {
         Logging.Log("Save Exception " + exception.Message, Logging.LogType.Warning);
-        /*MODAL*/
     }
 
     public void RegisterListener(ILoadSaveListener listener) => listeners.Add(listener);

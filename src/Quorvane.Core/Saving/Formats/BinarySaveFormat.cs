@@ -121,7 +121,10 @@ internal sealed class BinarySaveFormat(Deserializer binder)
     private SavedRecord ReadRecord(ExtensionResult extension, int depthLeft)
     {
         var body = new MessagePackReader(extension.Data);
-        if (extension.TypeCode != RecordCode || binder.BindToType(body.ReadString() ?? "", body.ReadString() ?? "") is not { } type)
+        if (
+            extension.TypeCode != RecordCode
+            || binder.BindToType(body.ReadString() ?? "", body.ReadString() ?? "") is not { } type
+        )
             throw new InvalidDataException("The save file holds a record of an unknown type.");
         if (PackedJson.Read(ref body, depthLeft) is not JsonObject fields)
             throw new InvalidDataException("The save file holds a record without fields.");

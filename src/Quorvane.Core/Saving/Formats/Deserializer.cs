@@ -52,13 +52,18 @@ internal sealed class Deserializer(IReadOnlyList<SavedRecordType> types)
         Try renamed = recorded with { TypeName = name.Replace(moved, $"{Framework}.{moved}") };
         yield return renamed;
         yield return renamed.InFramework();
-        yield return renamed with { AssemblyName = Framework };
+        yield return renamed with
+        {
+            AssemblyName = Framework,
+        };
     }
 
     private sealed record Try(string TypeName, string AssemblyName)
     {
-        public Try InFramework() => new(TypeName.Replace(GameModule, Framework), AssemblyName.Replace(GameModule, Framework));
+        public Try InFramework() =>
+            new(TypeName.Replace(GameModule, Framework), AssemblyName.Replace(GameModule, Framework));
 
-        public bool Names(SavedRecordType listed) => listed.Type.FullName == TypeName && ModuleOf(listed.Type) == AssemblyName;
+        public bool Names(SavedRecordType listed) =>
+            listed.Type.FullName == TypeName && ModuleOf(listed.Type) == AssemblyName;
     }
 }

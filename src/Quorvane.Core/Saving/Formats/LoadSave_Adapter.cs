@@ -61,7 +61,9 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
         {
             LogError("Object Is Not Saveable! " + offered.Name);
             if (ChecksForErrors(config))
-                LogError($"{adapterName} - Saveable Does Not Implement Any Saveable Interface For This Adapter - T - {offered}");
+                LogError(
+                    $"{adapterName} - Saveable Does Not Implement Any Saveable Interface For This Adapter - T - {offered}"
+                );
             return;
         }
 

@@ -11,7 +11,10 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
 {
     internal const string SaveFileName = "PlayerSave.json";
 
-    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>Kept between saves, since a file with many videos runs to megabytes.</summary>
     private readonly ArrayBufferWriter<byte> buffer = new();
@@ -20,7 +23,9 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
 
     public override void LoadGame(string filePath)
     {
-        JsonObject root = Parse(Application.Files.Read(filePath)) ?? throw new InvalidDataException("Could Not Load Game - Json Is Null");
+        JsonObject root =
+            Parse(Application.Files.Read(filePath))
+            ?? throw new InvalidDataException("Could Not Load Game - Json Is Null");
         if (IsDebugging())
             DebugLog("Load Game - Json - " + root.ToJsonString());
 
