@@ -73,6 +73,20 @@ public sealed class Label : Graphic, ILayoutElement
         set => Style = Style with { LineSpacing = value };
     }
 
+    /// <summary>Room added after each character, as a share of the font size.</summary>
+    public float CharacterSpacing
+    {
+        get => Style.CharacterSpacing;
+        set => Style = Style with { CharacterSpacing = value };
+    }
+
+    /// <summary>Shows the text in capitals, without changing it.</summary>
+    public bool UpperCase
+    {
+        get => Style.UpperCase;
+        set => Style = Style with { UpperCase = value };
+    }
+
     /// <summary>Of a copy of the text that is drawn a little lower, behind it.</summary>
     public Color ShadowColor { get; set; }
 

@@ -38,12 +38,14 @@ internal sealed class MarkupReader
 
             if (character.Value == '\t')
                 character = new(' ');
+            if (style.UpperCase)
+                character = Rune.ToUpperInvariant(character);
             bool isLineBreak = character.Value == '\n';
             if (!isLineBreak && IsInvisible(character))
                 continue;
             FontWeight weight = boldDepth > 0 ? FontWeight.Bold : style.Weight;
             float size = sizes.Count > 0 ? sizes.Peek() : style.FontSize;
-            float advance = isLineBreak ? 0 : typeface.Advance(character, weight) * size;
+            float advance = isLineBreak ? 0 : (typeface.Advance(character, weight) + style.CharacterSpacing) * size;
             glyphs.Add(new(character, index, weight, size, colors.Count > 0 ? colors.Peek() : null, advance));
         }
     }

@@ -10,5 +10,7 @@ internal readonly record struct TextStyle(
     float MinFontSize = 0,
     float LineSpacing = 1,
     TextAlignment Alignment = TextAlignment.Center,
-    VerticalAlignment VerticalAlignment = VerticalAlignment.Middle
+    VerticalAlignment VerticalAlignment = VerticalAlignment.Middle,
+    float CharacterSpacing = 0,
+    bool UpperCase = false
 );
