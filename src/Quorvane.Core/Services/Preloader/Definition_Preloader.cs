@@ -40,9 +40,7 @@ public sealed class Definition_Preloader : CommonBehaviour
         }
 
         foreach (Template rect in RectsToPreload)
-            pooledItems
-                .GetPrefab(rect)
-                .SetParent(Service_UI.Required.GetUIScene()!.Canvas_UI.SceneObject, setActive: true);
+            pooledItems.GetPrefab(rect).SetParent(Service_UI.Scene.Canvas_UI.SceneObject, setActive: true);
     }
 
     protected override void OnEnable() => inited = false;
