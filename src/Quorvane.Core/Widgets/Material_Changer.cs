@@ -17,7 +17,7 @@ public sealed class Material_Changer : SceneComponent
     {
         if (material is not null)
         {
-            DestroyCopies();
+            DestroyMaterialIfNeeded();
             foreach (MeshRenderer renderer in MeshRenderers)
                 renderer.SharedMaterial = material;
         }
@@ -35,9 +35,9 @@ public sealed class Material_Changer : SceneComponent
         }
     }
 
-    protected override void OnDestroy() => DestroyCopies();
+    protected override void OnDestroy() => DestroyMaterialIfNeeded();
 
-    private void DestroyCopies()
+    public void DestroyMaterialIfNeeded()
     {
         foreach (Material copy in copies)
             copy.Destroy();

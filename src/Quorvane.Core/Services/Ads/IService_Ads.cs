@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Loads and shows the banner, interstitials and rewarded videos.</summary>
-public interface IService_Ads
+public interface IService_Ads : IStartupTask
 {
     void SetBannerHeightPixels(int pixels);
     int GetBannerHeightPixels();

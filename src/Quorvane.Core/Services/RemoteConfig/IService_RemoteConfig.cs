@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Keeps the remote parameters up to date.</summary>
-public interface IService_RemoteConfig
+public interface IService_RemoteConfig : IStartupTask
 {
     enum SyncResult
     {

@@ -1,0 +1,24 @@
+namespace Mirelune.Content;
+
+/// <summary>
+/// Everything that is authored, built afresh for each game. It holds one object for each area of the game. An area
+/// makes each of its assets at first use, so that areas can refer to one another in any order.
+/// </summary>
+public sealed class GameContent
+{
+    private GameContent(GameSettings settings) => Settings = settings;
+
+    public GameSettings Settings { get; }
+
+    public CoreServices Core => field ??= new(this);
+
+    /// <summary>Sets the game up on the running stage; it starts from its loader scene in the next frame.</summary>
+    public static GameContent Start(GameSettings? settings = null)
+    {
+        var game = new GameContent(settings ?? new());
+        Application.Scenes.Register(LoaderScene.Name, () => LoaderScene.Build(game));
+        Application.Scenes.Register(MainScene.Name, () => MainScene.Services(game), () => MainScene.Views(game));
+        Application.Scenes.Load(LoaderScene.Name);
+        return game;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Mirelune.Content;
+
+/// <summary>The settings of the framework's own services.</summary>
+public sealed class CoreServices(GameContent game)
+{
+    public Config_Startup Startup =>
+        field ??= new()
+        {
+            Name = "Config_Startup",
+            Ads = true,
+            Achievements = true,
+            Analytics = true,
+            Links = true,
+            Coins = true,
+            CrashLog = true,
+            Leaderboard = true,
+            RemoteConfig = true,
+            Social = true,
+            ShowProgressBar = true,
+            PogressBarPosition = -0.2f,
+            PogressBarHeight = 0.05f,
+        };
+
+    public Config_DateTime DateTime => field ??= new() { Name = "Config_DateTime" };
+
+    public Config_Audio Audio => field ??= SoundLibrary.Build(null);
+
+    public Config_GameStates GameStates => field ??= new() { Name = "Config_GameStates" };
+
+    public Config_UI UI => field ??= new() { Name = "Config_UI" };
+
+    public Config_StartGame StartGame =>
+        field ??= new() { Name = "Config_StartGame", Prefab = new("Game", () => GameRoot.Build(game)) };
+
+    public Config_LoadSave LoadSave =>
+        field ??= new() { Name = "Config_LoadSave", AdapterType = game.Settings.SaveFormat };
+}

@@ -1,0 +1,80 @@
+namespace Mirelune.Content;
+
+/// <summary>The services, and the cameras and the canvas through which the game is seen.</summary>
+internal static class MainScene
+{
+    public const string Name = "Main";
+
+    public static SceneObject Services(GameContent game)
+    {
+        var startup = new StartupSequence { Config = game.Core.Startup };
+        SceneObject root = new SceneObject("Services").With(startup, new Common(), new Quality_Manager());
+        startup.AddServices(
+            new Dictionary<string, Func<ServiceBehaviour>>
+            {
+                ["DateTime"] = () => new ServiceProvider_DateTime { Config = game.Core.DateTime },
+                ["Audio"] = () => new ServiceProvider_Audio { Config = game.Core.Audio },
+                ["GameStates"] = () => new ServiceProvider_GameStates { Config = game.Core.GameStates },
+                ["ButtonActions"] = () => new ServiceProvider_ButtonActions(),
+                ["LoadSave"] = () => new ServiceProvider_LoadSave { Config = game.Core.LoadSave },
+                ["Pooling"] = () => new ServiceProvider_Pooling(),
+                ["StartGame"] = () => new ServiceProvider_StartGame { Config = game.Core.StartGame },
+                ["Tween"] = () => new ServiceProvider_Tween(),
+                ["UI"] = () => new ServiceProvider_UI { Config = game.Core.UI },
+            }
+        );
+        return root;
+    }
+
+    public static SceneObject Views(GameContent game) =>
+        new SceneObject("Views").With(
+            new SceneObject("Game Camera")
+                .At(0, 0, -30)
+                .With(
+                    new Camera { Background = Palette.Mist, CullingMask = Layers.Mask(Layers.Default) }.As(
+                        out var gameCamera
+                    )
+                ),
+            new SceneObject("UI Camera")
+                .At(0, 0, -50)
+                .With(
+                    new Camera { Depth = 1, CullingMask = Layers.Mask(Layers.UI, Layers.Modal) }.As(out var uiCamera)
+                ),
+            SceneObject
+                .Rect("Canvas")
+                .OnLayer(Layers.UI)
+                .With(
+                    new Canvas { Camera = uiCamera }.As(out var canvas),
+                    new CanvasScaler().As(out var scaler),
+                    SceneObject
+                        .Rect("Safe Area")
+                        .Stretch()
+                        .With(
+                            new UI_SafeArea(),
+                            SceneObject
+                                .Rect("Above Banner")
+                                .Stretch()
+                                .With(
+                                    SceneObject.Rect("Game Area").Stretch().As(out var gameArea),
+                                    SceneObject.Rect("Screens").Stretch().As(out var screens)
+                                )
+                        ),
+                    SceneObject.Rect("Windows").Stretch().As(out var windows)
+                ),
+            new MyInput { Type = DetectionType.World }.As(out var gameInput),
+            new MyInput { Type = DetectionType.Canvas }.As(out var uiInput),
+            new UI_CenterWorld { ScreenFit = gameArea.RectTransform }.As(out var centerWorld),
+            new UI_Scene
+            {
+                Camera_Game = gameCamera,
+                Camera_UI = uiCamera,
+                Canvas_UI = canvas,
+                CanvasScaler_UI = scaler,
+                ScreenParent = screens.RectTransform,
+                ModalParent = windows.RectTransform,
+                InputGame = gameInput,
+                InputUI = uiInput,
+                UICenterWorld = centerWorld,
+            }
+        );
+}

@@ -1,0 +1,71 @@
+using Mirelune.Content;
+
+namespace Mirelune.Tests;
+
+/// <summary>The whole game on the headless host, played through its real input.</summary>
+public sealed class TestGame : IDisposable
+{
+    /// <summary>Starts a game, and runs it until its first screen is at rest.</summary>
+    public TestGame(HeadlessHost? host = null, GameSettings? settings = null, int seed = 1)
+    {
+        Host = host ?? new();
+        Stage = new(Host, StageOptions.Scripted with { Seed = seed });
+        try
+        {
+            Content = GameContent.Start(settings);
+            RunUntil(() => Find<StartupSequence>() is { Finished: true }, "start-up to finish");
+            Settle();
+        }
+        catch
+        {
+            Stage.Dispose();
+            throw;
+        }
+    }
+
+    public HeadlessHost Host { get; }
+    public Stage Stage { get; }
+    public GameContent Content { get; }
+
+    private static bool IsAnimating =>
+        Service_Modal.Provider?.IsAnimating() == true || Service_Navigation.Provider?.IsAnimating() == true;
+
+    /// <summary>The first active component of a type.</summary>
+    public T? Find<T>()
+        where T : class => Stage.Scenes.FindAll<T>().FirstOrDefault();
+
+    public void Run(float seconds) => Stage.Step(Maths.CeilToInt(seconds * 60));
+
+    public void RunUntil(Func<bool> condition, string what, float seconds = 30)
+    {
+        for (int frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < seconds * 60, $"Waited in vain for {what}.");
+            Stage.Step();
+        }
+    }
+
+    /// <summary>Runs until no window or screen is moving.</summary>
+    public void Settle()
+    {
+        Stage.Step(2);
+        RunUntil(() => !IsAnimating, "the screens to come to rest");
+        Stage.Step();
+    }
+
+    /// <summary>Taps the middle of a rectangle with a finger, and waits for what that sets moving.</summary>
+    public void Tap(RectTransform target)
+    {
+        Host.Window.Tap(target.ScreenRect(Service_UI.Scene.Camera_UI).Center);
+        Settle();
+    }
+
+    /// <summary>Ends this game and starts another on the same files and clock.</summary>
+    public TestGame Restart()
+    {
+        Dispose();
+        return new(new() { Files = Host.Files, Clock = Host.Clock }, Content.Settings);
+    }
+
+    public void Dispose() => Stage.Dispose();
+}

@@ -1,0 +1,96 @@
+namespace Quorvane.Core.Tests;
+
+public sealed class StartupTests : StageTest, IServiceListener_StartGame
+{
+    private readonly List<string> heard = [];
+    private readonly Config_Startup config;
+
+    public StartupTests() => config = new() { BlockScreen = new("Block") };
+
+    public void StartupStatus(IServiceListener_StartGame.StartupStatusType status) =>
+        heard.Add($"{status}, blocked: {config.BlockScreen!.ActiveSelf}");
+
+    [Fact]
+    public void TheScreenIsUnblockedOnceTwoFramesAfterTheGameWasCreatedWhateverServicesAreMissing()
+    {
+        StartupSequence startup = Start();
+
+        Stage.Step(2);
+        Assert.Contains(Stage.Scenes.Active.Roots, root => root.Name == "Game");
+        Assert.Empty(heard);
+
+        Stage.Step(5);
+        Assert.Equal(["WillUnblockScreen, blocked: True", "DidUnblockScreen, blocked: False"], heard);
+        Assert.True(startup.AllServicesInitComplete);
+        Assert.Equal(5 / 60f, DateTimeCalculations.SecondsElapsed, 4);
+    }
+
+    [Fact]
+    public void APauseHoldsTheBlockScreenUntilItIsContinued()
+    {
+        config.PauseAfterStartGame = true;
+        StartupSequence startup = Start();
+
+        Stage.Step(10);
+        Assert.True(startup.IsWaitingToContinue);
+        Assert.Empty(heard);
+
+        startup.Continue();
+        Stage.Step();
+        Assert.True(startup.Finished);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdapterIsInitialisedOnceWhetherItOrItsTurnComesFirst(bool adapterFirst)
+    {
+        var service = new AdapterService { Config = new() };
+        var adapter = new Adapter();
+
+        if (adapterFirst)
+            service.SetAdapter(adapter);
+        service.InitTask();
+        if (!adapterFirst)
+            service.SetAdapter(adapter);
+        Assert.Equal((1, false), (adapter.Initializations, service.IsReady()));
+
+        service.AdapterDidInitialize(adapter);
+        Assert.True(service.IsReady());
+        service.SetAdapter(null);
+        Assert.Equal((false, true), (service.IsReady(), service.InitCompleted()));
+    }
+
+    private StartupSequence Start()
+    {
+        var startup = new StartupSequence { Config = config };
+        SceneObject root = new SceneObject("Services").With(startup);
+        startup.AddServices(
+            new Dictionary<string, Func<ServiceBehaviour>>
+            {
+                ["StartGame"] = () =>
+                    new ServiceProvider_StartGame { Config = new() { Prefab = new("Game", () => new("Root")) } },
+                ["Ads"] = () => throw new InvalidOperationException("Adverts are switched off."),
+            }
+        );
+        root.Spawn();
+        Service_StartGame.Required.RegisterListener(this);
+        return startup;
+    }
+
+    private sealed class Adapter : IServiceAdapter
+    {
+        public int Initializations { get; private set; }
+
+        public void Initialize() => Initializations++;
+    }
+
+    private sealed class AdapterService : ServiceWithAdapter<Adapter, Config_UI>
+    {
+        public override string ConfigNameSuffix() => "UI";
+
+        public override void MyEnable() { }
+
+        protected override void AdapterDidInitialize() { }
+    }
+}
