@@ -5,6 +5,10 @@ public sealed partial class Tween
 {
     public static Tween Wait(float seconds) => new() { Duration = seconds };
 
+    /// <summary>Runs a variable from 0 to 1.</summary>
+    public static Tween Drive(Variable_Float variable, float seconds) =>
+        new() { VariableFloat = variable, Duration = seconds };
+
     public static Tween Fade(Image image, float from, float to, float seconds) =>
         Authored(seconds, tween => tween.SetupAs_ImageAlpha(image, from, to));
 

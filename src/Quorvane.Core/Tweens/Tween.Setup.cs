@@ -9,7 +9,7 @@ public sealed partial class Tween
         (Debug, Type, Ease) = (false, Tween_Type.Wait, Tween_Ease.InOutSine);
         (HoldStart, Duration, HoldFinish, Speed) = (0, 0, 0, 1);
         (TargetRect, TargetSceneObject, TargetCamera) = (null, null, null);
-        (TargetImage, TargetText) = (null, null);
+        (TargetImage, TargetText, VariableFloat) = (null, null, null);
         StartFloat = FinishFloat = 0;
         StartColor = FinishColor = Color.White;
         StartVector2 = FinishVector2 = Vector2.Zero;

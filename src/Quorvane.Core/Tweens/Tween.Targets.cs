@@ -22,6 +22,9 @@ public sealed partial class Tween
     public Image? TargetImage { get; set; }
     public Label? TargetText { get; set; }
 
+    /// <summary>Follows the value of a tween that otherwise only waits.</summary>
+    public Variable_Float? VariableFloat { get; set; }
+
     private float CurrentFloat => float.Lerp(StartFloat, FinishFloat, Value);
     private Vector2 CurrentVector2 => Vector2.Lerp(StartVector2, FinishVector2, Value);
     private Vector3 CurrentVector3 => Vector3.Lerp(StartVector3, FinishVector3, Value);
@@ -45,6 +48,7 @@ public sealed partial class Tween
         switch (Type)
         {
             case Tween_Type.Wait:
+                VariableFloat?.Value = Value;
                 break;
             case Tween_Type.ImageColor:
                 TargetImage!.Color = CurrentColor;
