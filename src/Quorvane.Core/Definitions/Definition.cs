@@ -13,6 +13,9 @@ public class Definition : GameEvent
     /// <summary>What shows the item in cells, previews and windows.</summary>
     public Template? Prefab { get; set; }
 
+    /// <summary>The price of an item that starts locked.</summary>
+    public Unlockable? Unlockable { get; set; }
+
     public bool Spin { get; set; } = true;
     public bool Tilt { get; set; } = true;
 
@@ -38,7 +41,9 @@ public class Definition : GameEvent
     /// <summary>Whether the item is shown by an element of the user interface rather than by a model.</summary>
     public bool IsRect() => Prefab is { IsRect: true };
 
-    public bool IsUnlocked() => true;
+    public bool IsUnlocked() => Unlockable is null || Unlockable.IsUnlocked(this);
+
+    public void PurchaseOrUnlock() => Unlockable?.PurchaseOrUnlock(this);
 
     /// <summary>The key under which the item is recorded as unlocked.</summary>
     public string ProductIdForSave() => Name;

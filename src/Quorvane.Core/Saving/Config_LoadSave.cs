@@ -8,6 +8,10 @@ public sealed class Config_LoadSave : CommonObject
 
     public AdapterTypeEnum AdapterType { get; set; }
 
+    public Config_Ads? ConfigAds { get; set; }
+    public Config_Rewarded? ConfigRewarded { get; set; }
+    public Config_Unlockables? ConfigUnlockables { get; set; }
+
     /// <summary>The game's saveables, in the order of the file.</summary>
     public List<EngineObject> Saveables { get; init; } = [];
 
@@ -18,5 +22,8 @@ public sealed class Config_LoadSave : CommonObject
     public HashSet<EngineObject> BeingSaved { get; } = [];
 
     /// <summary>The services' records, then the game's.</summary>
-    internal IEnumerable<EngineObject> AllSaveables() => Saveables;
+    internal IEnumerable<EngineObject> AllSaveables() =>
+        new EngineObject?[] { ConfigAds, ConfigAds?.CoolDownTimer_Interstitial, ConfigRewarded, ConfigUnlockables }
+            .OfType<EngineObject>()
+            .Concat(Saveables);
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quorvane.Engine;
 
 /// <summary>The running game's view of the program and the machine around it.</summary>
@@ -8,6 +10,12 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    public static string ProductName { get; } =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+    public static string Identifier { get; } = $"example.quorvane.{ProductName.ToLowerInvariant()}";
+
+    /// <summary>The store that installed the game; a desktop copy comes from none.</summary>
+    public static string InstallerName => "";
     public static IFileSystem Files => Stage.Current.Host.Files;
 
     /// <inheritdoc cref="IFileSystem.DataFolder"/>

@@ -104,6 +104,7 @@ public sealed partial class VariableDefinition_Viewer
         }
 
         RaiseEvent(definition, EventType.TrySelect);
+        Service_UnlockableModals.Provider?.ButtonClickedForDefinition(definition, this);
         if (definition.IsUnlocked())
             Select(definition, raise: true);
         else

@@ -4,7 +4,15 @@ namespace Quorvane.Core;
 public sealed record SavedRecordType(Type Type, Func<SavedRecord> Create)
 {
     /// <summary>The framework's own records. A game lists its own in <see cref="Config_LoadSave.RecordTypes"/>.</summary>
-    public static IReadOnlyList<SavedRecordType> Framework { get; } = [Of<Data_Common>(), Of<Data_Unlockables>()];
+    public static IReadOnlyList<SavedRecordType> Framework { get; } =
+    [
+        Of<Data_Common>(),
+        Of<Data_Unlockables>(),
+        Of<Data_Ads_Tracking>(),
+        Of<Data_CoolDownTimer>(),
+        Of<Data_Rewarded>(),
+        Of<Data_Timed_Reward>(),
+    ];
 
     public static SavedRecordType Of<T>()
         where T : SavedRecord, new() => new(typeof(T), () => new T());

@@ -1,8 +1,9 @@
 namespace Quorvane.Core;
 
 /// <summary>Loads and shows the banner, interstitials and rewarded videos.</summary>
-public interface IService_Ads : IStartupTask
+public interface IService_Ads : IStartupTask, IServiceWithAdapter<IAdsAdapter>
 {
+    Config_Ads Config { get; }
     void SetBannerHeightPixels(int pixels);
     int GetBannerHeightPixels();
 
@@ -24,6 +25,10 @@ public interface IService_Ads : IStartupTask
     /// <inheritdoc cref="ShowRewarded"/>
     void ShowInterstitial();
     IReadOnlyList<string> TestDevices();
+    Platform_String AppId();
+    Platform_String BannerId();
+    Platform_String RewardedId();
+    Platform_String InterstitialId();
     void RegisterListener(IServiceListener_Ads listener);
     void UnregisterListener(IServiceListener_Ads listener);
     void RegisterListener(IAdsBannerHeightListener listener);

@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>The analytics service's view of a recorder. Names arrive sanitised.</summary>
-public interface IAnalyticsAdapter
+public interface IAnalyticsAdapter : IServiceAdapter
 {
     void LogEvent(string name);
     void LogAttributionEvent(string name);

@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Records how the game is used.</summary>
-public interface IService_Analytics : IStartupTask
+public interface IService_Analytics : IStartupTask, IServiceWithAdapter<IAnalyticsAdapter>
 {
     const int MaxEventNameLength = 40;
     const int MaxUserPropertyNameLength = 24;

@@ -1,4 +1,4 @@
 namespace Quorvane.Core;
 
 /// <summary>Marks the adapter that brings the player's consent up to date as it initialises.</summary>
-public interface IAdapter_Consent;
+public interface IAdapter_Consent : IServiceAdapter;

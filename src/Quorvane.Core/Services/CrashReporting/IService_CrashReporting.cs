@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Collects what a crash report should tell.</summary>
-public interface IService_CrashReporting : IStartupTask
+public interface IService_CrashReporting : IStartupTask, IServiceWithAdapter<ICrashReportingAdapter>
 {
     void LogMessage(string message);
 

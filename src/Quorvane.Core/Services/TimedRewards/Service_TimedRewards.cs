@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <inheritdoc/>
+public sealed class Service_TimedRewards : Service<IService_TimedRewards>;
