@@ -59,7 +59,9 @@ public sealed class Backend_RemoteConfig_Adapter : Backend_Adapter<IRemoteConfig
     private void HandOver(Task result)
     {
         DebugLog("Remote Config - Fetch Complete - Finish");
-        Service_RemoteConfig.Provider?.DidSync(result.IsCompletedSuccessfully ? SyncResult.DidSucceed : SyncResult.DidFail);
+        Service_RemoteConfig.Provider?.DidSync(
+            result.IsCompletedSuccessfully ? SyncResult.DidSucceed : SyncResult.DidFail
+        );
         if (result.Exception is not { } failure)
             return;
 

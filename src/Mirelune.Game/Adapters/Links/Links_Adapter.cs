@@ -41,7 +41,10 @@ public sealed class Links_Adapter : ServiceAdapter, ILinksAdapter
             session.MessageReceived += OnMessage;
             session.Refused += OnRefused;
         }
-        session.Start(new(Host, AlternateHost, LiveKey, Application.Identifier, NetworkTimeout, MaxRetries), CallbackId);
+        session.Start(
+            new(Host, AlternateHost, LiveKey, Application.Identifier, NetworkTimeout, MaxRetries),
+            CallbackId
+        );
         Service_Links.Provider?.AdapterDidInitialize(this);
     }
 

@@ -79,5 +79,6 @@ public static class Links_ValidCallBack
         }
     }
 
-    private static string? TextOf(JsonNode? node) => node is JsonValue leaf && leaf.TryGetValue(out string? text) ? text : null;
+    private static string? TextOf(JsonNode? node) =>
+        node is JsonValue leaf && leaf.TryGetValue(out string? text) ? text : null;
 }

@@ -23,7 +23,9 @@ public sealed class ServiceProvider_Review : ServiceBehaviour<Config_Review>, IS
         if (Tracking is not { } tracking)
             return false;
         double minutes = tracking.LastShown_RatingRequest.TotalMinutesAgo;
-        DebugLog(FormattableString.Invariant($"Minutes Since Last Request - {minutes:#.00} / {MinutesBetweenRequests}"));
+        DebugLog(
+            FormattableString.Invariant($"Minutes Since Last Request - {minutes:#.00} / {MinutesBetweenRequests}")
+        );
         return minutes >= MinutesBetweenRequests;
     }
 

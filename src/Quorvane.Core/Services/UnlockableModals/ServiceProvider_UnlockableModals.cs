@@ -33,7 +33,7 @@ public sealed class ServiceProvider_UnlockableModals
     public void ButtonClickedForDefinition(Definition definition, VariableDefinition_Viewer viewer)
     {
         currentViewer = viewer;
-        currentGameState = Config.GameStateGroup.CurrentState;
+        currentGameState = Config.GameStateGroup.CurrentGameState();
         if (!definition.IsUnlocked())
             ShowOffer(definition);
         else if (Config.ViewersToShowOwned.Contains(viewer))
@@ -72,7 +72,7 @@ public sealed class ServiceProvider_UnlockableModals
         {
             DebugLog($"Did Purchase Consumable Pay {price.NumberToPay} Gain {price.NumberToGain}");
         }
-        else if (currentViewer is not null && Config.GameStateGroup.CurrentState == currentGameState)
+        else if (currentViewer is not null && Config.GameStateGroup.CurrentGameState() == currentGameState)
         {
             DebugLog($"Try Select - {definition.AssetName}");
             currentViewer.Raise_TrySelect(definition);
@@ -106,7 +106,12 @@ public sealed class ServiceProvider_UnlockableModals
                 break;
             case { Type: UnlockableType.Video, TimedReward: { } cap } price:
                 Service_Rewarded.Provider?.RegisterAsListener(this);
-                Service_Rewarded.Provider?.ShowRewarded(cap, item, "Watch Video", UnlockMessages.WatchVideos(item, price));
+                Service_Rewarded.Provider?.ShowRewarded(
+                    cap,
+                    item,
+                    "Watch Video",
+                    UnlockMessages.WatchVideos(item, price)
+                );
                 break;
             default:
                 Logging.Log(this, "Nothing To Unlock!", Logging.LogType.Error);

@@ -22,7 +22,8 @@ public sealed class Unlockable : CommonObject
     /// <summary>Whether an item that the player can afford is bought without asking.</summary>
     public bool DontShowModals { get; set; }
 
-    public static bool IsUnlocked(Definition? definition) => Service_Unlockables.Provider?.IsUnlocked(definition) == true;
+    public static bool IsUnlocked(Definition? definition) =>
+        Service_Unlockables.Provider?.IsUnlocked(definition) == true;
 
     public bool IsBank() => Type == UnlockableType.Bank;
 
