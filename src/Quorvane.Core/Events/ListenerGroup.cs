@@ -123,8 +123,8 @@ public sealed class ListenerGroup<T>(EngineObject owner)
     {
         string line = LogMessageString(message, null);
         Logging.Log(line, Logging.LogType.Error);
-        Service<IService_Analytics>.Provider?.LogEvent(line);
-        Service<IService_CrashReporting>.Provider?.LogException(line);
+        Service_Analytics.Provider?.LogEvent(line);
+        Service_CrashReporting.Provider?.LogException(line);
     }
 
     private string LogMessageString(string message, T? listener)

@@ -39,7 +39,16 @@ public sealed class GameState_Group
         if (IsDebugging())
             DebugLog("Enter " + state.AssetName);
 
+        if (Service_Ads.Provider is not { } ads || !ads.CanShowInterstitial() || !Service_GameStates.Required.ShouldShowInterstitial(state))
+        {
+            EnterNow(state);
+            return;
+        }
+
+        Logging.Log(this, "Enter Gamestate But First Show Interstitial - " + state.AssetName);
+        DebugLog("Show Interstitial");
         EnterNow(state);
+        ads.ShowInterstitial();
     }
 
     public void EnterNow(GameState state)
@@ -50,7 +59,7 @@ public sealed class GameState_Group
 
         Logging.Log(this, "Enter Gamestate - " + state.AssetName);
         currentState = state;
-        Service<IService_Analytics>.Provider?.LogEvent(state.AssetName);
+        Service_Analytics.Provider?.LogEvent(state.AssetName);
         foreach (GameState other in GameStates)
             if (other != state)
                 other.Exit();

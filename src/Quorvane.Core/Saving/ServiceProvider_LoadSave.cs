@@ -81,6 +81,8 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     public void SaveErrorOccurred(Exception exception)
     {
         Logging.Log("Save Exception " + exception.Message, Logging.LogType.Warning);
+        if (Service_Modal.Provider is { } modals)
+            modals.Display_ModalContent(modals.Config.Error_OutOfStorage);
     }
 
     public void RegisterListener(ILoadSaveListener listener) => listeners.Add(listener);

@@ -24,7 +24,7 @@ public sealed class Sequence_Manager(ISequence_Manager_Delegate sequenceDelegate
     /// <summary>Moves on from the current step, unless the screens are moving.</summary>
     public void Next()
     {
-        if (steps.Count == 0)
+        if (steps.Count == 0 || Service_Navigation.Provider?.IsAnimating() == true)
             return;
 
         Sequence_Step? current = CurrentStep();

@@ -112,6 +112,16 @@ public sealed class ListAndViewerTests : StageTest
         Assert.Same(items['a'], viewer.GetItem(extra.Definitions[0], false, DirectionType.Backwards));
     }
 
+    [Fact]
+    public void ATapIsDroppedWhileTheScreensMove()
+    {
+        StandIn.For<IService_Navigation>((_, _) => true);
+
+        viewer.Raise_TrySelect(items['b']);
+
+        Assert.Empty(heard);
+    }
+
     private static string Names(IEnumerable<Definition> entries) => string.Concat(entries.Select(entry => entry.Name));
 
     private VariableDefinition_List List(string name, string entries) =>

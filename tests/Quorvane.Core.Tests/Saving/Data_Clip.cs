@@ -14,7 +14,7 @@ internal sealed class Data_Clip : SavedRecord<Data_Clip>, ISaveable_Image
     public override string SaveId() => "Data Clip";
 
     public override JsonObject Save() =>
-        new JsonObject { ["UUID"] = Uuid, ["Speed"] = Speed, ["Frames"] = Frames.ToJsonArray() }.With(Made);
+        new JsonObject { ["UUID"] = Uuid, ["Speed"] = Speed, ["Frames"] = Frames.ToJsonBlock() }.With(Made);
 
     public override void Load(JsonObject data)
     {

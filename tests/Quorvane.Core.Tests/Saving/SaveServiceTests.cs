@@ -99,6 +99,21 @@ public sealed class SaveServiceTests
     }
 
     [Fact]
+    public void AFailedWriteAsksForAWindow()
+    {
+        var files = new MemoryFileSystem();
+        using var game = new SavedGame(files);
+        int windows = 0;
+        StandIn.For<IService_Modal>((call, _) => call == nameof(IService_Modal.Display_ModalContent) ? ++windows : Activator.CreateInstance<Config_Modal>());
+        files.ShouldFail = (_, _) => true;
+
+        game.Coins.Value = 1;
+        bool written = LoadSave_Utils.SaveBytesToFilePath([1], Path.Combine(files.DataFolder, "Snapshot"));
+
+        Assert.Equal((2, false), (windows, written));
+    }
+
+    [Fact]
     public void OnlyChangedPicturesAreWrittenAndDroppedOnesGo()
     {
         MemoryFileSystem files = SavedGame.Played(AdapterTypeEnum.Json, out _);

@@ -55,6 +55,17 @@ public sealed class StepSequenceTests : StageTest, ISequence_Manager_Delegate, I
         Assert.Empty(heard);
     }
 
+    [Fact]
+    public void MovingScreensHoldBackTheNextStepButNotTheStart()
+    {
+        StandIn.For<IService_Navigation>((_, _) => true);
+
+        manager.Start(List("ab"));
+        manager.Next();
+
+        Assert.Equal(["enter a"], heard);
+    }
+
     void ISequence_Manager_Delegate.Next_WillExitStep(Sequence_Step step) => heard.Add("leave " + step.Name);
 
     bool ISequence_Manager_Delegate.Next_CanEnterStep(Sequence_Step step) => !refused.Contains(step.Name);

@@ -97,6 +97,11 @@ public sealed partial class VariableDefinition_Viewer
     /// <summary>A cell was tapped: an owned entry is selected, and a locked one is offered for unlocking.</summary>
     public void Raise_TrySelect(Definition? definition)
     {
+        if (Service_Navigation.Provider?.IsAnimating() == true)
+        {
+            DebugLog($"Navigation Is Animating {definition}");
+            return;
+        }
         if (definition is null or { IsDisabled: true })
         {
             DebugLog($"Definition Is Null Or Disabled {definition}");

@@ -75,6 +75,12 @@ internal static class PackedJson
             writer.Write(wide);
         else if (leaf.TryGetValue(out float single))
             writer.Write(single);
+        else if (leaf.TryGetValue(out string[]? block))
+        {
+            writer.WriteArrayHeader(block.Length);
+            foreach (string element in block)
+                writer.Write(element);
+        }
         else
             writer.Write(leaf.Deserialize<double>());
     }

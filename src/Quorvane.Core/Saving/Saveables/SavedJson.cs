@@ -30,7 +30,9 @@ public static class SavedJson
 
     /// <summary>The texts of an array, in order.</summary>
     public static List<string> Texts(this JsonObject json, string key) =>
-        json[key] is JsonArray array ? [.. array.Select(TextOf).OfType<string>()] : [];
+        json[key] is JsonArray array ? [.. array.Select(TextOf).OfType<string>()]
+        : Is(json[key], out string[]? block) ? [.. block!]
+        : [];
 
     /// <summary>The objects of an array, in order.</summary>
     public static IEnumerable<JsonObject> Objects(this JsonObject json, string key) =>
@@ -54,6 +56,12 @@ public static class SavedJson
 
     public static JsonArray ToJsonArray(this IEnumerable<ISaveable<JsonObject>> records) =>
         new(records.Select(record => (JsonNode?)record.Save()).ToArray());
+
+    /// <summary>
+    /// Is written as an array and read back by <see cref="Texts"/>, but is a single node however many texts it holds.
+    /// For lists that run into the hundreds.
+    /// </summary>
+    public static JsonNode ToJsonBlock(this IEnumerable<string> texts) => JsonValue.Create(texts.ToArray())!;
 
     private static string? TextOf(JsonNode? node) => Is(node, out string? text) ? text : null;
 
