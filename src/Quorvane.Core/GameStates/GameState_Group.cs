@@ -39,7 +39,11 @@ public sealed class GameState_Group
         if (IsDebugging())
             DebugLog("Enter " + state.AssetName);
 
-        if (Service_Ads.Provider is not { } ads || !ads.CanShowInterstitial() || !Service_GameStates.Required.ShouldShowInterstitial(state))
+        if (
+            Service_Ads.Provider is not { } ads
+            || !ads.CanShowInterstitial()
+            || !Service_GameStates.Required.ShouldShowInterstitial(state)
+        )
         {
             EnterNow(state);
             return;

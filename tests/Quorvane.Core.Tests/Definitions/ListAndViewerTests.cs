@@ -86,11 +86,13 @@ public sealed class ListAndViewerTests : StageTest
     public void AListenerThatSelectsDoesNotHideTheEventFromTheOthers()
     {
         viewer.RegisterListener(
-            new Listener((_, type) =>
-            {
-                if (type == EventType.DidDelete)
-                    viewer.ClearSelected_AndSelect_LastDefinition();
-            })
+            new Listener(
+                (_, type) =>
+                {
+                    if (type == EventType.DidDelete)
+                        viewer.ClearSelected_AndSelect_LastDefinition();
+                }
+            )
         );
 
         list.Delete(items['a'], destroy: false);
@@ -129,6 +131,10 @@ public sealed class ListAndViewerTests : StageTest
 
     private sealed class Listener(Action<Definition?, EventType> heard) : IDefinitionViewerListener
     {
-        public void DefinitionViewerResponse(VariableDefinition_Viewer viewer, Definition? definition, EventType type) => heard(definition, type);
+        public void DefinitionViewerResponse(
+            VariableDefinition_Viewer viewer,
+            Definition? definition,
+            EventType type
+        ) => heard(definition, type);
     }
 }

@@ -62,7 +62,12 @@ public sealed class GameEventTests : StageTest
     {
         Variable_Float variable = new Variable_Float { Value = 1 }.Enabled();
         List<float> heard = [];
-        new EventsGroup<IGameEventListener>(new Listener(() => heard.Add(variable.Value)), variable, null, variable).RegisterAllEvents();
+        new EventsGroup<IGameEventListener>(
+            new Listener(() => heard.Add(variable.Value)),
+            variable,
+            null,
+            variable
+        ).RegisterAllEvents();
 
         foreach (float value in (float[])[1, float.BitIncrement(1), float.NaN, float.NaN])
             variable.Value = value;

@@ -18,7 +18,9 @@ public sealed class GameStateTests : StageTest, IGameStateGroupListener
         group.RegisterListener(this);
         StandIn.For<IService_Analytics>((call, name) => Hear($"{call} {name}"));
         StandIn.For<IService_GameStates>((_, _) => advertIsDue);
-        StandIn.For<IService_Ads>((call, _) => call == nameof(IService_Ads.CanShowInterstitial) ? advertIsReady : Hear(call));
+        StandIn.For<IService_Ads>(
+            (call, _) => call == nameof(IService_Ads.CanShowInterstitial) ? advertIsReady : Hear(call)
+        );
 
         shop.Enter();
 

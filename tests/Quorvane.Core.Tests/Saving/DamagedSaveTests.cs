@@ -47,7 +47,10 @@ public sealed class DamagedSaveTests
         }
 
         string[] kept = [.. texts.Select((_, i) => Path.Combine(files.DataFolder, $"Unreadable-{i + 1}"))];
-        Assert.Equal(texts, kept.Select(folder => Encoding.UTF8.GetString(files.Read(Path.Combine(folder, "PlayerSave.json")))));
+        Assert.Equal(
+            texts,
+            kept.Select(folder => Encoding.UTF8.GetString(files.Read(Path.Combine(folder, "PlayerSave.json"))))
+        );
         Assert.Equal(2, files.ListFiles(Path.Combine(kept[0], "Images")).Length);
     }
 
@@ -102,7 +105,9 @@ public sealed class DamagedSaveTests
 
         Assert.Empty(Saveable_Image.LoadImage(name));
         Saveable_Image.DeleteImage(name);
-        Assert.IsType<ArgumentException>(Assert.Throws<IOException>(() => Saveable_Image.SaveImage(name, [1])).InnerException);
+        Assert.IsType<ArgumentException>(
+            Assert.Throws<IOException>(() => Saveable_Image.SaveImage(name, [1])).InnerException
+        );
         Assert.Empty(new JsonObject { ["UUID"] = name }.Uuid("UUID"));
     }
 
@@ -116,7 +121,13 @@ public sealed class DamagedSaveTests
     public void TheBinaryReaderBuildsOnlyListedRecordsAlsoUnderTheirOldNames(string module, string type, bool loads)
     {
         var files = new MemoryFileSystem();
-        byte[] body = [.. Pack($"\"{module}\""), .. Pack($"\"{type}\""), .. Pack("""{"Unlocked Items":["Gold"]}"""), .. Pack("null")];
+        byte[] body =
+        [
+            .. Pack($"\"{module}\""),
+            .. Pack($"\"{type}\""),
+            .. Pack("""{"Unlocked Items":["Gold"]}"""),
+            .. Pack("null"),
+        ];
         var buffer = new ArrayBufferWriter<byte>();
         var writer = new MessagePackWriter(buffer);
         writer.WriteMapHeader(1);

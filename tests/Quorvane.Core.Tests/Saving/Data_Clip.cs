@@ -14,7 +14,12 @@ internal sealed class Data_Clip : SavedRecord<Data_Clip>, ISaveable_Image
     public override string SaveId() => "Data Clip";
 
     public override JsonObject Save() =>
-        new JsonObject { ["UUID"] = Uuid, ["Speed"] = Speed, ["Frames"] = Frames.ToJsonBlock() }.With(Made);
+        new JsonObject
+        {
+            ["UUID"] = Uuid,
+            ["Speed"] = Speed,
+            ["Frames"] = Frames.ToJsonBlock(),
+        }.With(Made);
 
     public override void Load(JsonObject data)
     {
@@ -46,5 +51,7 @@ internal sealed class Data_Clip : SavedRecord<Data_Clip>, ISaveable_Image
     public void DeleteImageNow() => Saveable_Image.DeleteImage(Uuid);
 
     public override string ToString() =>
-        FormattableString.Invariant($"{Uuid} {Speed} {Made.DateTime():O} {string.Join('|', Frames)} {Convert.ToHexString(Picture ?? [])}");
+        FormattableString.Invariant(
+            $"{Uuid} {Speed} {Made.DateTime():O} {string.Join('|', Frames)} {Convert.ToHexString(Picture ?? [])}"
+        );
 }

@@ -90,7 +90,14 @@ public sealed class InterruptedSaveTests
         game.AddClip(number);
     }
 
-    private static string Change(MemoryFileSystem files, AdapterTypeEnum format, byte number, int failAt, bool persistently, out int attempts)
+    private static string Change(
+        MemoryFileSystem files,
+        AdapterTypeEnum format,
+        byte number,
+        int failAt,
+        bool persistently,
+        out int attempts
+    )
     {
         using var game = new SavedGame(files, format);
         Edit(game, number);

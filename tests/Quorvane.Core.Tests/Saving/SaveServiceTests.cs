@@ -45,7 +45,9 @@ public sealed class SaveServiceTests
         HashSet<string> written = [];
         try
         {
-            foreach (CultureInfo culture in (CultureInfo[])[CultureInfo.InvariantCulture, odd, new("tr-TR"), new("ar-SA")])
+            foreach (
+                CultureInfo culture in (CultureInfo[])[CultureInfo.InvariantCulture, odd, new("tr-TR"), new("ar-SA")]
+            )
             {
                 CultureInfo.CurrentCulture = culture;
                 MemoryFileSystem files = SavedGame.Played(format, out _);
@@ -74,7 +76,9 @@ public sealed class SaveServiceTests
 
         game.OnEvent = _ => game.Coins.Value++;
         game.Service.LoadGame();
-        new Variable_Int { Name = "Unsaved" }.Enabled().Value = 1;
+        new Variable_Int { Name = "Unsaved" }
+            .Enabled()
+            .Value = 1;
         game.Sound.Value = game.Sound.Value;
         game.Clips.RaiseAdd();
         Assert.Empty(files.ListFiles(files.DataFolder));
@@ -104,7 +108,12 @@ public sealed class SaveServiceTests
         var files = new MemoryFileSystem();
         using var game = new SavedGame(files);
         int windows = 0;
-        StandIn.For<IService_Modal>((call, _) => call == nameof(IService_Modal.Display_ModalContent) ? ++windows : Activator.CreateInstance<Config_Modal>());
+        StandIn.For<IService_Modal>(
+            (call, _) =>
+                call == nameof(IService_Modal.Display_ModalContent)
+                    ? ++windows
+                    : Activator.CreateInstance<Config_Modal>()
+        );
         files.ShouldFail = (_, _) => true;
 
         game.Coins.Value = 1;
@@ -131,7 +140,10 @@ public sealed class SaveServiceTests
         game.Clips.Delete(game.Clips.Definitions[0], destroy: true);
 
         Assert.Equal(["PlayerSave.jsonTemp", SavedGame.UuidOf(2), "PlayerSave.jsonTemp"], written);
-        Assert.Equal([Saveable_Image.PathToImage(SavedGame.UuidOf(2), save: false)], files.ListFiles(Saveable_Image.DirectoryToImages(save: false)));
+        Assert.Equal(
+            [Saveable_Image.PathToImage(SavedGame.UuidOf(2), save: false)],
+            files.ListFiles(Saveable_Image.DirectoryToImages(save: false))
+        );
     }
 
     [Fact]
@@ -171,7 +183,11 @@ public sealed class SaveServiceTests
     [InlineData(AdapterTypeEnum.Binary, true)]
     public void ADuplicateIdIsReportedAndFailsOnlyTheBinarySave(AdapterTypeEnum format, bool fails)
     {
-        using var game = new SavedGame(new(), format, config => config.Saveables.Add(new Variable_Int { Name = "Coins" }));
+        using var game = new SavedGame(
+            new(),
+            format,
+            config => config.Saveables.Add(new Variable_Int { Name = "Coins" })
+        );
 
         game.Service.SaveGame();
 

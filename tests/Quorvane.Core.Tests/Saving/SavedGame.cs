@@ -9,7 +9,11 @@ internal sealed class SavedGame : ILoadSaveListener, IDisposable
     private readonly Stage stage;
     private readonly UnlockSettings unlocks;
 
-    public SavedGame(MemoryFileSystem files, AdapterTypeEnum format = AdapterTypeEnum.Json, Action<Config_LoadSave>? configure = null)
+    public SavedGame(
+        MemoryFileSystem files,
+        AdapterTypeEnum format = AdapterTypeEnum.Json,
+        Action<Config_LoadSave>? configure = null
+    )
     {
         host = new() { Files = files };
         stage = new(host, StageOptions.Scripted with { IsDevelopment = true });
@@ -18,7 +22,12 @@ internal sealed class SavedGame : ILoadSaveListener, IDisposable
         Sound = new() { Name = "Sound" };
         Clips = new() { Name = "Clips", DefaultDefinition = new Definition_Clip() };
         GameState[] states = [new() { AssetName = "Home" }, new() { AssetName = "Shop", Name = "The Shop" }];
-        Tabs = new() { Name = "Tabs", DefaultState = states[0], GameStates = [.. states] };
+        Tabs = new()
+        {
+            Name = "Tabs",
+            DefaultState = states[0],
+            GameStates = [.. states],
+        };
         var config = new Config_LoadSave
         {
             AdapterType = format,
@@ -46,7 +55,9 @@ internal sealed class SavedGame : ILoadSaveListener, IDisposable
 
     /// <summary>Everything that both formats save, pictures included.</summary>
     public string State =>
-        FormattableString.Invariant($"{Coins.Value} {Sound.Value} {string.Join(',', Unlocked)} {string.Join(';', Records)}");
+        FormattableString.Invariant(
+            $"{Coins.Value} {Sound.Value} {string.Join(',', Unlocked)} {string.Join(';', Records)}"
+        );
 
     public IEnumerable<Data_Clip> Records => Clips.Definitions.Cast<Definition_Clip>().Select(clip => clip.Data);
 

@@ -10,9 +10,13 @@ public sealed class StepSequenceTests : StageTest, ISequence_Manager_Delegate, I
     public StepSequenceTests()
     {
         steps = "abcd".ToDictionary(
-        name => name,
-        name => new Sequence_Step { Name = $"{name}", GameState = new() { Name = $"{name}" } }
-    );
+            name => name,
+            name => new Sequence_Step
+            {
+                Name = $"{name}",
+                GameState = new() { Name = $"{name}" },
+            }
+        );
         List<GameState> states = [.. steps.Values.Select(step => step.GameState!)];
         _ = new GameState_Group { DefaultState = states[0], GameStates = states };
         Stage.Step();

@@ -15,5 +15,6 @@ public class StandIn : DispatchProxy
         Service<T>.Provider = service;
     }
 
-    protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => answer(targetMethod!.Name, args?.FirstOrDefault());
+    protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+        answer(targetMethod!.Name, args?.FirstOrDefault());
 }
