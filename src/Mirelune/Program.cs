@@ -1,1 +1,3 @@
-return 0;
+using Mirelune;
+
+return CommandLine.Build().Parse(args).Invoke();

@@ -4,12 +4,15 @@ namespace Mirelune.Content;
 public static class Drawings
 {
     /// <param name="name">The file's name, without folder or extension.</param>
-    public static Sprite Load(string name)
+    public static Sprite Load(string name) => Sprite.FromSvg(name, Read(name));
+
+    /// <summary>The text of a drawing.</summary>
+    public static string Read(string name)
     {
         using Stream stream =
             typeof(Drawings).Assembly.GetManifestResourceStream($"{name}.svg")
             ?? throw new ArgumentException($"There is no drawing named {name}.", nameof(name));
         using var reader = new StreamReader(stream);
-        return Sprite.FromSvg(name, reader.ReadToEnd());
+        return reader.ReadToEnd();
     }
 }

@@ -3,6 +3,9 @@ namespace Mirelune.Content;
 /// <summary>The sizes that screens share, in units of the 1152 by 2340 canvas.</summary>
 public static class Metrics
 {
+    public const float CanvasWidth = 1152;
+    public const float CanvasHeight = 2340;
+
     /// <summary>Between the side of a screen and its contents.</summary>
     public const float Margin = 48;
 

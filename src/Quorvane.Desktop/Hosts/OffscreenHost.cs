@@ -7,13 +7,21 @@ namespace Quorvane.Desktop;
 public sealed class OffscreenHost : HeadlessHost, IDisposable
 {
     private readonly GlWindow glWindow = new("", offscreen: true);
+    private readonly OnDemandRenderer renderer;
 
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public OffscreenHost()
     {
-        Renderer = new OnDemandRenderer(new(glWindow));
+        Renderer = renderer = new OnDemandRenderer(new(glWindow));
         Glyphs = new SkiaGlyphs();
         Images = new SkiaImageCodec();
+    }
+
+    /// <summary>Draws the frames that nobody reads too, as a real window does.</summary>
+    public bool DrawsEveryFrame
+    {
+        get => renderer.DrawsEveryFrame;
+        set => renderer.DrawsEveryFrame = value;
     }
 
     /// <summary>Runs one frame of the current stage and returns what it drew.</summary>

@@ -3,9 +3,11 @@ namespace Quorvane.Desktop;
 /// <summary>Draws the screen only when it is read, so that a scripted run pays for no frame that nobody looks at.</summary>
 internal sealed class OnDemandRenderer(GlRenderer renderer) : IRenderer
 {
+    public bool DrawsEveryFrame { get; set; }
+
     public void Draw(DrawList list)
     {
-        if (list.Camera.Target is not null)
+        if (DrawsEveryFrame || list.Camera.Target is not null)
             renderer.Draw(list);
     }
 
@@ -13,7 +15,7 @@ internal sealed class OnDemandRenderer(GlRenderer renderer) : IRenderer
 
     public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size)
     {
-        if (source is not null)
+        if (DrawsEveryFrame || source is not null)
             return renderer.Read(source, origin, size);
         renderer.EndFrame();
         Stage.Current.Drawer.RenderAll(renderer);

@@ -1,0 +1,51 @@
+namespace Mirelune;
+
+/// <summary>One start of the game for a player: it plays, or passes its link to the game that already does.</summary>
+internal sealed class Launch
+{
+    public required string DataFolder { get; init; }
+    public required GameSettings Settings { get; init; }
+    public Vector2Int? Size { get; init; }
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>Returns the program's exit code.</summary>
+    public int Run()
+    {
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(DataFolder);
+        if (ownership is null)
+            return HandOver();
+        if (!Directory.Exists(DataFolder))
+            return Fail($"The data folder {DataFolder} could not be created.");
+        try
+        {
+            return Play();
+        }
+        catch (DisplayException failure)
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    private int Play()
+    {
+        using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
+        using var stage = new Stage(host, new() { IsDevelopment = IsDevelopment });
+        using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.Receive);
+        GameContent.Start(Settings);
+        return stage.Run();
+    }
+
+    private int HandOver()
+    {
+        if (Settings.Link is { } link && !LinkHandOver.TrySend(DataFolder, link))
+            return Fail("Mirelune is already running, but did not take the link.");
+        Console.WriteLine(Settings.Link is null ? "Mirelune is already running." : "The running game has the link.");
+        return 0;
+    }
+
+    private static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 1;
+    }
+}

@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Mirelune.Tests;
+
+/// <summary>The real executable in a process of its own, on a machine without a display.</summary>
+internal sealed record GameProcess(int ExitCode, string Output, string Errors)
+{
+    public static GameProcess Run(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(CommandLine).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
+        };
+        using Process process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync(),
+            errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
+            process.Kill();
+        process.WaitForExit();
+        return new(process.ExitCode, output.Result, errors.Result);
+    }
+}

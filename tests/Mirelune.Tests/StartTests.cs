@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Mirelune.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--colour")]
+    [InlineData("nonsense")]
+    [InlineData("--size")]
+    [InlineData("--size 540")]
+    [InlineData("--size 0x0")]
+    [InlineData("--size 540x-960")]
+    [InlineData("--size 540x99999999999")]
+    public void BadArgumentsGetTheUsage(string arguments)
+    {
+        var run = GameProcess.Run(["--data-dir", folder, .. arguments.Split(' ')]);
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains("Usage:", run.Output);
+        Assert.DoesNotContain("Exception", run.Errors);
+    }
+
+    [Theory]
+    [InlineData("data", "display")]
+    [InlineData("file/data", "data folder")]
+    public void AMachineThatCannotPlayGetsOneSentence(string dataFolder, string complaint)
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        var run = GameProcess.Run("--data-dir", Path.Combine(folder, dataFolder), "--size", "540x960");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(complaint, Assert.Single(run.Errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void ASecondStartHandsItsLinkOverAndExits()
+    {
+        var received = new ConcurrentQueue<string>();
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(folder, received.Enqueue);
+
+        Assert.Equal(0, GameProcess.Run("mirelune://link/abc", "--data-dir", folder).ExitCode);
+        Assert.Equal(["mirelune://link/abc"], received);
+    }
+}

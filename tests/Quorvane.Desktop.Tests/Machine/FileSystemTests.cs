@@ -1,0 +1,38 @@
+namespace Quorvane.Desktop.Tests;
+
+public sealed class FileSystemTests : IDisposable
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    /// <summary>The rest of the tests trust the files in memory to behave as the disk does.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDiskAndTheFilesInMemoryKeepTheSameContract(bool onDisk)
+    {
+        IFileSystem files = onDisk ? new DiskFileSystem(Path.Combine(scratch.FullName, "new")) : new MemoryFileSystem();
+        Assert.ThrowsAny<IOException>(() => files.Write(At("saves", "a"), [1]));
+        Assert.Empty(files.ListFiles(At("saves")));
+        files.Delete(At("saves", "a"));
+        files.DeleteDirectory(At("saves"));
+
+        files.CreateDirectory(At("saves"));
+        files.Write(At("saves", "b"), [9, 9, 9]);
+        files.Write(At("saves", "b"), [1]);
+        files.Append(At("saves", "b"), [2]);
+        files.Write(At("saves", "a"), [7]);
+        Assert.Equal([At("saves", "a"), At("saves", "b")], files.ListFiles(At("saves")));
+
+        files.Move(At("saves", "b"), At("saves", "a"));
+        files.MoveDirectory(At("saves"), At("kept"));
+        Assert.Equal([1, 2], files.Read(At("kept", "a")));
+        Assert.ThrowsAny<IOException>(() => files.Read(At("kept", "b")));
+
+        files.DeleteDirectory(At("kept"));
+        Assert.Empty(files.ListDirectories(files.DataFolder));
+
+        string At(params string[] names) => Path.Combine([files.DataFolder, .. names]);
+    }
+}

@@ -1,0 +1,131 @@
+using static Quorvane.Desktop.Tests.Pixels;
+
+namespace Quorvane.Desktop.Tests;
+
+/// <summary>The camera sees ten units across 100 pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private readonly OffscreenHost host = new() { Window = { Size = new(100, 100) } };
+    private readonly Camera camera = new() { Background = Color.Black };
+    private readonly Stage stage;
+
+    public RendererTests()
+    {
+        stage = new(host, StageOptions.Scripted);
+        new SceneObject("Camera").At(0, 0, -10).With(camera).Spawn();
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void NearSurfacesHideFarOnesBacksAreCulledAndEdgesAreSmooth()
+    {
+        Model(Paint(Red)).At(0, 0, -1).Scaled(2).Spawn();
+        Model(Paint(Green)).Scaled(-5, 5, 1).Rotated(0, 0, 10).Spawn();
+        Model(Paint(Blue)).At(0, 0, -2).Scaled(10).Rotated(0, 180, 0).Spawn();
+        Model(Paint(Blue.WithAlpha(0.5f), BlendMode.Transparent)).At(1, 0, -3).Spawn();
+
+        Bitmap picture = host.Screenshot();
+        picture.AssertColor(45, 50, Red);
+        picture.AssertColor(57, 50, new(0.5f, 0, 0.5f));
+        picture.AssertColor(35, 50, Green);
+        Assert.InRange(picture.Count(new(0, 0, 100, 100), pixel => pixel.G is > 0.1f and < 0.9f), 80, 250);
+    }
+
+    [Fact]
+    public void ChangesToMeshesAndTexturesShowAndNoPropertyLeaksIntoTheNextDraw()
+    {
+        var texture = new Texture(Bitmap.Filled(new(1, 2), Red)) { Smooth = false };
+        Mesh mesh = Primitives.Quad.Copy();
+        Model(Paint(new(1, 1, 0)).Set(Shaders.TextureProperty, texture), mesh).Scaled(2).Spawn();
+        Model(new(Shaders.Unlit)).At(-3, 0).Spawn();
+        host.Screenshot().AssertColor(50, 55, Red);
+
+        texture.Bitmap[0, 1] = Green;
+        texture.Apply(1, 1);
+        mesh.Vertices = [.. mesh.Vertices.Select(point => point + Vector3.UnitX)];
+        mesh.Apply();
+        Bitmap picture = host.Screenshot();
+        picture.AssertColor(50, 55, Color.Black);
+        picture.AssertColor(70, 55, Green);
+        picture.AssertColor(70, 45, Red);
+        picture.AssertColor(20, 50, Color.White);
+    }
+
+    [Fact]
+    public void EachCellsModelCoversThoseOfTheCellsBeforeItHoweverFarItLies()
+    {
+        SceneObject canvas = SceneObject.Rect("Canvas").With(new Canvas { Camera = camera }).Spawn();
+        for (int cell = 0; cell < 40; cell++)
+        {
+            Color color = cell % 2 == 0 ? Red : Green;
+            canvas.With(
+                SceneObject.Rect("Cell").Sized(4, 4).With(new Image(), Model(Paint(color)).At(0, 0, cell).Scaled(50))
+            );
+            host.Screenshot().AssertColor(60, 60, color);
+        }
+    }
+
+    [Fact]
+    public void ACameraDrawsIntoATextureThatCanBeReadInPart()
+    {
+        var target = new RenderTexture(new(40, 40));
+        (camera.Target, camera.Background) = (target, Color.Clear);
+        Model(Paint(Red)).At(2.5f, 2.5f).Scaled(5).Spawn();
+        camera.Render();
+
+        Bitmap part = target.Read(new(10, 10), new(20, 20));
+        part.AssertColor(15, 15, Red);
+        part.AssertColor(15, 5, Color.Clear);
+        host.Screenshot().AssertColor(75, 75, Color.Black);
+    }
+
+    [Fact]
+    public void OnlyEmissiveSurfacesBloom()
+    {
+        Material glowing = Paint(Green);
+        glowing.Emission = 1;
+        Model(glowing).At(0, 2.5f).Scaled(3).Spawn();
+        Model(Paint(Green)).At(0, -2.5f).Scaled(3).Spawn();
+        Bloom bloom = camera.SceneObject.Add(new Bloom());
+
+        Bitmap picture = host.Screenshot();
+        Assert.InRange(picture[67, 75].G, 0.1f, 0.6f);
+        picture.AssertColor(67, 25, Color.Black);
+        bloom.Enabled = false;
+        host.Screenshot().AssertColor(67, 75, Color.Black);
+    }
+
+    [Fact]
+    public void AWindowOfNoAreaDrawsAndRecovers()
+    {
+        Model(Paint(Red)).Spawn();
+        host.Window.Size = Vector2Int.Zero;
+        host.Screenshot();
+        host.Window.Size = new(200, 200);
+        host.Screenshot().AssertColor(100, 100, Red);
+    }
+
+    [Fact]
+    public void AFaultyShaderIsNamedWithTheLineOfItsOwnSource()
+    {
+        var shader = new Shader
+        {
+            Name = "Goo",
+            VertexSource = Shaders.Unlit.VertexSource,
+            FragmentSource = "void main() {\n o_color = nonsense; }",
+        };
+        string message = Assert.Throws<InvalidOperationException>(() => host.Renderer.WarmUp(shader)).Message;
+        Assert.Matches(@"(?s)Goo.*0[:(]2\b", message);
+    }
+
+    private static Material Paint(Color color, BlendMode blend = BlendMode.Opaque) =>
+        new(Shaders.Unlit) { Color = color, Blend = blend };
+
+    private static SceneObject Model(Material material, Mesh? mesh = null) =>
+        new SceneObject("Model").With(new MeshRenderer { Mesh = mesh ?? Primitives.Quad, SharedMaterial = material });
+}

@@ -1,0 +1,159 @@
+namespace Quorvane.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly ListRecorder drawn = new();
+    private readonly Stage stage;
+    private readonly Camera camera = new();
+
+    public DrawListTests()
+    {
+        stage = new(new HeadlessHost { Renderer = drawn }, StageOptions.Scripted);
+        new SceneObject("Camera").At(0, 0, -10).With(camera).Spawn();
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void EqualMeshesAreOneCallEvenWhenOthersLieBetweenThem()
+    {
+        Material a = Paint("a"),
+            b = Paint("b");
+        for (int i = 0; i < 10; i++)
+            Model(i % 2 == 0 ? a : b).Spawn();
+        Model(a).Inactive().Spawn();
+        Model(a).OnLayer(Layers.Snapshot).Spawn();
+        camera.CullingMask = Layers.Mask(Layers.Default);
+
+        stage.Step();
+        Assert.Equal(["a x5", "b x5"], drawn.Calls);
+    }
+
+    [Fact]
+    public void OpaqueSurfacesComeFirstThenBlendedOnesFromFarToNearUnlessOrdered()
+    {
+        Material glass = Paint("glass", BlendMode.Transparent),
+            last = Paint("last");
+        last.Order = 1;
+        Model(last).Spawn();
+        Model(Paint("near", BlendMode.Transparent)).At(0, 0, 1).Spawn();
+        Model(glass).At(0, 0, 2).Spawn();
+        Model(glass).At(0, 0, 3).Spawn();
+        Model(Paint("solid")).Spawn();
+
+        stage.Step();
+        Assert.Equal(["solid x1", "glass x2", "near x1", "last x1"], drawn.Calls);
+        Assert.Equal([3f, 2f], drawn.Instances[1..3].Select(matrix => matrix.Translation.Z));
+    }
+
+    [Fact]
+    public void ModelsInACanvasTakeTheirPlaceClipAndFadeFromTheTree()
+    {
+        SceneObject
+            .Rect("Canvas")
+            .With(
+                new Canvas { Camera = camera },
+                Panel(),
+                Panel(),
+                SceneObject
+                    .Rect("Cell")
+                    .Pin(Vector2.Zero, 10, 20)
+                    .Sized(100, 50)
+                    .With(new RectClip(), new CanvasGroup { Alpha = 0.5f }, Model(Paint("jar"))),
+                Panel()
+            )
+            .Spawn();
+        Model(Paint("world")).Spawn();
+
+        stage.Step();
+        Assert.Equal(["world x1", "quads x2", "jar x1", "quads x1"], drawn.Calls);
+        DrawCommand jar = drawn.Commands[2];
+        Assert.True(jar.ClearsDepth);
+        Assert.Equal(0.5f, jar.State.Alpha);
+        Assert.Equal(
+            (new(10, 20), new(110, 70)),
+            (Vector2.Round(jar.State.Clip.Min), Vector2.Round(jar.State.Clip.Max))
+        );
+
+        static SceneObject Panel() => SceneObject.Rect("Panel").Stretch().With(new Image());
+    }
+
+    [Fact]
+    public void AnImmediateDrawLastsOneFrame()
+    {
+        Draw.Mesh(new SceneObject("Owner").Spawn(), Primitives.Box, Matrix4x4.Identity, Paint("once"));
+        stage.Step();
+        Assert.Equal(["once x1"], drawn.Calls);
+        stage.Step();
+        Assert.Empty(drawn.Calls);
+    }
+
+    [Fact]
+    public void AnEmitterFillsItsConeAtItsRateAndEmptiesOnceStopped()
+    {
+        var emitter = new ParticleEmitter
+        {
+            Mesh = Primitives.Quad,
+            Material = Paint("speck"),
+            Colors = [Color.White, Color.Black],
+            Rate = 100,
+            Angle = 45,
+            IsPlaying = true,
+        };
+        new SceneObject("Spout").Rotated(90, 0, 0).Scaled(2).With(emitter).Spawn();
+
+        stage.Step(120);
+        Assert.InRange(drawn.Instances.Length, 99, 101);
+        Assert.Equal(2, drawn.Commands.Length);
+        Vector3[] places = [.. drawn.Instances.Select(matrix => matrix.Translation)];
+        Assert.All(places, place => Assert.True(float.Hypot(place.X, place.Z) <= 1e-4f - place.Y));
+        Assert.Equal(2, places.Max(place => place.Length()), 0.05f);
+
+        emitter.Stop();
+        stage.Step(30);
+        Assert.InRange(emitter.ParticleCount, 49, 51);
+        stage.Step(31);
+        Assert.Empty(drawn.Commands);
+    }
+
+    [Fact]
+    public void BuiltMeshesFaceOutwardsAlsoWhenMirrored()
+    {
+        Mesh mirrored = new MeshBuilder().Add(Primitives.Sphere, Matrix4x4.CreateScale(-1, 2, 1)).Build();
+        foreach (Mesh mesh in new[] { Primitives.Box, Primitives.Sphere, mirrored })
+        {
+            Mesh byWinding = mesh.Copy();
+            byWinding.RecalculateNormals();
+            Assert.All(
+                mesh.Vertices.Zip(mesh.Normals),
+                vertex => Assert.True(Vector3.Dot(vertex.First, vertex.Second) > 0.4f)
+            );
+            Assert.True(mesh.Normals.Zip(byWinding.Normals, Vector3.Dot).Average() > 0.9f);
+        }
+    }
+
+    private static Material Paint(string name, BlendMode blend = BlendMode.Opaque) =>
+        new(Shaders.Unlit) { Name = name, Blend = blend };
+
+    private static SceneObject Model(Material material) =>
+        new SceneObject("Model").With(new MeshRenderer { Mesh = Primitives.Box, SharedMaterial = material });
+
+    private sealed class ListRecorder : IRenderer
+    {
+        public DrawCommand[] Commands { get; private set; } = [];
+        public Matrix4x4[] Instances { get; private set; } = [];
+
+        public IEnumerable<string> Calls => Commands.Select(call => $"{call.Material?.Name ?? "quads"} x{call.Count}");
+
+        public void Draw(DrawList list) => (Commands, Instances) = ([.. list.Commands], [.. list.Instances]);
+
+        public void Present() { }
+
+        public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size) =>
+            throw new NotSupportedException();
+
+        public void WarmUp(Shader shader) { }
+
+        public void Release(DrawResource resource) { }
+    }
+}
