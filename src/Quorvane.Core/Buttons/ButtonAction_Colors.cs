@@ -7,6 +7,9 @@ public sealed class ButtonAction_Colors
     public ColorGroups Active { get; set; } = new();
     public ColorGroups Inactive { get; set; } = new();
 
+    /// <summary>Replaces all of the others while the action is disabled.</summary>
+    public ColorGroup? Disabled { get; set; }
+
     public ColorGroups Color_Groups(bool active) => active || !ShowInactive ? Active : Inactive;
 
     public ColorGroup Color_Group(bool active, bool pressed) => Color_Groups(active).Colors(pressed);
