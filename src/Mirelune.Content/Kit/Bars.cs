@@ -17,7 +17,14 @@ public static class Bars
         Progress(out ProgressBar bar, color, height, track)
             .With(new Update_Event_Variable_Float_ProgressBar { GameEvent = value, ProgressBar = bar });
 
-    private static SceneObject Build(out ProgressBar bar, Color color, float height, Color? track, SceneObject? knob, bool isSlider)
+    private static SceneObject Build(
+        out ProgressBar bar,
+        Color color,
+        float height,
+        Color? track,
+        SceneObject? knob,
+        bool isSlider
+    )
     {
         float rim = track is null ? height * 0.13f : 0;
         return SceneObject
@@ -25,7 +32,15 @@ public static class Bars
             .Sized(960, height)
             .Backed(track is null ? Surfaces.RaisedPill : Surfaces.Pill, track ?? Palette.Paper)
             .With(
-                Group("Track", SceneObject.Rect("Fill").Pin(Anchors.Left).Backed(height < 50 ? Surfaces.Pill : Surfaces.Gel, color).As(out var fill), knob)
+                Group(
+                        "Track",
+                        SceneObject
+                            .Rect("Fill")
+                            .Pin(Anchors.Left)
+                            .Backed(height < 50 ? Surfaces.Pill : Surfaces.Gel, color)
+                            .As(out var fill),
+                        knob
+                    )
                     .Stretch(rim, rim, rim, rim)
                     .As(out var inner),
                 bar = new()

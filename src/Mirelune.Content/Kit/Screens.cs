@@ -11,28 +11,44 @@ public static class Screens
         /// <summary>Adds a full-width strip below those at the top.</summary>
         public Screen_Content WithTop(float height, Func<SceneObject> build)
         {
-            screen.Elements_Top = [.. screen.Elements_Top, screen.Strip($"Top {screen.Elements_Top.Length}", height, build)];
+            screen.Elements_Top =
+            [
+                .. screen.Elements_Top,
+                screen.Strip($"Top {screen.Elements_Top.Length}", height, build),
+            ];
             return screen;
         }
 
         /// <summary>Adds a full-width strip below those at the bottom.</summary>
         public Screen_Content WithBottom(float height, Func<SceneObject> build)
         {
-            screen.Elements_Bottom = [.. screen.Elements_Bottom, screen.Strip($"Bottom {screen.Elements_Bottom.Length}", height, build)];
+            screen.Elements_Bottom =
+            [
+                .. screen.Elements_Bottom,
+                screen.Strip($"Bottom {screen.Elements_Bottom.Length}", height, build),
+            ];
             return screen;
         }
 
         /// <summary>Adds a piece that covers the room between the top and the bottom strips.</summary>
         public Screen_Content WithBody(Func<SceneObject> build)
         {
-            screen.Elements_Middle = [.. screen.Elements_Middle, screen.Strip($"Body {screen.Elements_Middle.Length}", 0, build)];
+            screen.Elements_Middle =
+            [
+                .. screen.Elements_Middle,
+                screen.Strip($"Body {screen.Elements_Middle.Length}", 0, build),
+            ];
             return screen;
         }
 
         /// <summary>Adds a piece that covers the whole screen, in front of the strips.</summary>
         public Screen_Content WithOverlay(Func<SceneObject> build)
         {
-            screen.Elements_Full = [.. screen.Elements_Full, screen.Strip($"Overlay {screen.Elements_Full.Length}", 0, build)];
+            screen.Elements_Full =
+            [
+                .. screen.Elements_Full,
+                screen.Strip($"Overlay {screen.Elements_Full.Length}", 0, build),
+            ];
             return screen;
         }
 
@@ -40,7 +56,11 @@ public static class Screens
         public Screen_Content WithDetails(string text)
         {
             screen.Details = text;
-            screen.Elements_Top = [.. screen.Elements_Top, new() { ElementType = ScreenElement_Type.Details, Height = 84 }];
+            screen.Elements_Top =
+            [
+                .. screen.Elements_Top,
+                new() { ElementType = ScreenElement_Type.Details, Height = 84 },
+            ];
             return screen;
         }
 
@@ -70,7 +90,8 @@ public static class Screens
             Group(
                     "Strips",
                     Header(back, next, out Navigation_Buttons navigation).As(out var header),
-                    Group("Details", Caption("").Stretch(Metrics.Margin, 0, Metrics.Margin, 24).Get(out Label advice)).As(out var details)
+                    Group("Details", Caption("").Stretch(Metrics.Margin, 0, Metrics.Margin, 24).Get(out Label advice))
+                        .As(out var details)
                 )
                 .As(out var strips),
             new Modal_Animation().As(out var slide),
@@ -94,6 +115,11 @@ public static class Screens
             Text("", 78).Stretch(left: 330, right: 330).Get(out Label title),
             Buttons.For(back).Pin(Anchors.Left, Metrics.Margin - 8, -8).Get(out Button_Click_Simple backButton),
             Buttons.For(next).Pin(Anchors.Right, -Metrics.Margin + 4, -8).Get(out Button_Click_Simple nextButton),
-            navigation = new() { Back = backButton, Next = nextButton, Title = title }
+            navigation = new()
+            {
+                Back = backButton,
+                Next = nextButton,
+                Title = title,
+            }
         );
 }

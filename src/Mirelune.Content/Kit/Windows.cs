@@ -9,8 +9,21 @@ public static class Windows
     private const float Padding = 56;
 
     /// <summary>From top to bottom: title, picture, item, message, the content's extra piece, and the buttons.</summary>
-    public static Template<Modal_Window> Standard(ButtonAction close, bool richMessage = false) =>
-        new(richMessage ? "Rich Window" : "Window", () => Build(close, richMessage));
+    public static Template<Modal_Window> Standard(ButtonAction close) => new("Window", () => Build(close, Body("")));
+
+    /// <summary>The standard window for a message with markup, which is shown in white on a violet plate.</summary>
+    public static Template<Modal_Window> Offer(ButtonAction close) =>
+        new(
+            "Offer Window",
+            () =>
+                Build(
+                    close,
+                    Column(0, Body("", Palette.Paper).Rich())
+                        .Backed(Surfaces.Tile, Palette.Violet)
+                        .Padded(44, 40)
+                        .Width(InnerWidth)
+                )
+        );
 
     public static SceneObject Backdrop() =>
         Group(
@@ -21,7 +34,10 @@ public static class Windows
 
     /// <summary>A picture on a sunburst, as the extra piece of a window that has something to celebrate.</summary>
     public static Template Showcase(Sprite picture) =>
-        new($"Showcase {picture.Name}", () => Group(nameof(Showcase), Picture(picture, 560)).Backed(Pictures.Sunburst, Color.White).Height(660));
+        new(
+            $"Showcase {picture.Name}",
+            () => Group(nameof(Showcase), Picture(picture, 560)).Backed(Pictures.Sunburst, Color.White).Height(660)
+        );
 
     extension(Modal_Content_Items window)
     {
@@ -29,7 +45,11 @@ public static class Windows
         public Modal_Content_Items Saying(string title, string message, params ButtonAction[] actions)
         {
             (window.Title, window.Message, window.Actions) = (title, message, [.. actions]);
-            (window.ImageSize, window.ContentSize, window.ContentScale) = (new(420, 420), new((int)InnerWidth, 660), 0.8f);
+            (window.ImageSize, window.ContentSize, window.ContentScale) = (
+                new(420, 420),
+                new((int)InnerWidth, 660),
+                0.8f
+            );
             return window;
         }
 
@@ -54,7 +74,7 @@ public static class Windows
         }
     }
 
-    private static SceneObject Build(ButtonAction close, bool richMessage)
+    private static SceneObject Build(ButtonAction close, SceneObject words)
     {
         SceneObject root = Group(
             "Window",
@@ -62,10 +82,20 @@ public static class Windows
                     40,
                     Title("").Width(InnerWidth - 60).Get(out Label title),
                     Picture(null, 420).Get(out Image picture),
-                    SceneObject.Rect("Item").As(out var item).With(
-                        Group("Turntable").Backed(Pictures.Sunburst, Color.White).As(out var turntable).With(
-                            new SceneObject("Tilt").As(out var tilt).With(new SceneObject("Spin").With(new Spin_Automatically()).As(out var spin)))),
-                    Body("").Get(out Label message),
+                    SceneObject
+                        .Rect("Item")
+                        .As(out var item)
+                        .With(
+                            Group("Turntable")
+                                .Backed(Pictures.Sunburst, Color.White)
+                                .As(out var turntable)
+                                .With(
+                                    new SceneObject("Tilt")
+                                        .As(out var tilt)
+                                        .With(new SceneObject("Spin").With(new Spin_Automatically()).As(out var spin))
+                                )
+                        ),
+                    words.Get(out Label message),
                     Column(0).Filled().Width(InnerWidth).As(out var extra),
                     Column(28).As(out var buttons),
                     Buttons.For(close).Pin(Anchors.TopRight, 40, 44).Floating().As(out var closeButton)
@@ -76,9 +106,12 @@ public static class Windows
                 .FitHeight()
                 .With(new Image { Sprite = Surfaces.Window })
         );
-        message.RichText = richMessage;
         return root.With(
-            new Modal_Animation { Direction_Show = Modal_Animation.DirectionType.Bottom, Direction_Hide = Modal_Animation.DirectionType.Bottom }.As(out var slide),
+            new Modal_Animation
+            {
+                Direction_Show = Modal_Animation.DirectionType.Bottom,
+                Direction_Hide = Modal_Animation.DirectionType.Bottom,
+            }.As(out var slide),
             new Modal { MainScreenAnimation = slide }.As(out var modal),
             new Modal_Window_Items
             {

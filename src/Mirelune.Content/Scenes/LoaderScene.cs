@@ -14,13 +14,14 @@ internal static class LoaderScene
                 .Rect("Block Screen")
                 .OnLayer(Layers.UI)
                 .As(out var blockScreen)
-                .With(new Canvas { Camera = camera }, new Image { Color = Palette.Mist }.As(out var image)),
+                .With(new Canvas { Camera = camera }, BlockScreen.Build(out Image image, out ProgressBar bar)),
             new SceneLoader
             {
                 SceneName = MainScene.Name,
                 Config = game.Core.Startup,
                 BlockScreen = blockScreen,
                 Image = image,
+                ProgressBar = bar,
             }
         );
 }

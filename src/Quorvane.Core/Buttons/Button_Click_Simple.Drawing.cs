@@ -200,6 +200,7 @@ public partial class Button_Click_Simple
 
     private readonly record struct Look(ButtonAction Action, ButtonAction_Style Style, bool Active, bool Pressed)
     {
-        public ButtonAction_Colors.ColorGroup Colors => (Action.IsDisabled ? Style.Colors.Disabled : null) ?? Style.Colors.Color_Group(Active, Pressed);
+        public ButtonAction_Colors.ColorGroup Colors =>
+            (Action.IsDisabled ? Style.Colors.Disabled : null) ?? Style.Colors.Color_Group(Active, Pressed);
     }
 }

@@ -7,7 +7,10 @@ public static class ButtonLooks
 {
     private const float Squash = 0.93f;
 
-    private static readonly Sprite TabHighlight = Sprite.FromBoxes(nameof(TabHighlight), new RoundedBox(52, Color.White));
+    private static readonly Sprite TabHighlight = Sprite.FromBoxes(
+        nameof(TabHighlight),
+        new RoundedBox(52, Color.White)
+    );
     private static readonly Sprite SwitchOn = Switch(Palette.Mint, new(86, 10, 10, 10));
     private static readonly Sprite SwitchOff = Switch(Palette.Heather, new(10, 10, 86, 10));
 
@@ -16,10 +19,23 @@ public static class ButtonLooks
     {
         /// <summary>A coloured pill with a lip: what the player most likely wants to do.</summary>
         public T AsPill(string title, Color color, Sprite? icon = null, float width = 740, float height = 176) =>
-            action.Wear(Surfaces.Candy, title, icon, new(width, height), Lettered(title, icon, new(width, height), Colored(color)));
+            action.Wear(
+                Surfaces.Candy,
+                title,
+                icon,
+                new(width, height),
+                Lettered(title, icon, new(width, height), Colored(color))
+            );
 
         /// <summary>A pale pill for a lesser choice. Its face is mist, for a white window, unless another is given.</summary>
-        public T AsSoftPill(string title, Sprite? icon = null, float width = 520, float height = 146, Color? face = null, Color? ink = null) =>
+        public T AsSoftPill(
+            string title,
+            Sprite? icon = null,
+            float width = 520,
+            float height = 146,
+            Color? face = null,
+            Color? ink = null
+        ) =>
             action.Wear(
                 Surfaces.Soft,
                 title,
@@ -31,7 +47,10 @@ public static class ButtonLooks
         /// <summary>A round button with an icon: white, or else in a colour.</summary>
         public T AsDisc(Sprite icon, Color? color = null, float size = 144)
         {
-            ButtonAction_Style style = Style(color is { } face ? Colored(face) : Colors(Palette.Paper, Palette.Violet), size * 0.5f);
+            ButtonAction_Style style = Style(
+                color is { } face ? Colored(face) : Colors(Palette.Paper, Palette.Violet),
+                size * 0.5f
+            );
             style.ImageOffset = new(0, 5);
             return action.Wear(color is null ? Surfaces.SoftDisc : Surfaces.CandyDisc, "", icon, new(size), style);
         }
@@ -39,7 +58,11 @@ public static class ButtonLooks
         /// <summary>An icon over a word, on a highlight while its state is current.</summary>
         public T AsTab(string title, Sprite icon)
         {
-            ButtonAction_Style style = Style(Colors(Palette.Lilac, Palette.Violet), 100, Colors(Color.Clear, Palette.Heather));
+            ButtonAction_Style style = Style(
+                Colors(Palette.Lilac, Palette.Violet),
+                100,
+                Colors(Color.Clear, Palette.Heather)
+            );
             style.Colors.Inactive.Normal.Title = Palette.Slate;
             (style.ImageOffset, style.TitleSize, style.PaddingText) = (new(0, 32), 46, new(120, 10, 0, 0));
             return action.Wear(TabHighlight, title, icon, new(212, 200), style);
@@ -85,7 +108,13 @@ public static class ButtonLooks
 
         private T Wear(SpriteState background, string title, Sprite? icon, Vector2 size, ButtonAction_Style style)
         {
-            (action.Background, action.Title, action.Image, action.Size, action.Style) = (background, title, icon, size, style);
+            (action.Background, action.Title, action.Image, action.Size, action.Style) = (
+                background,
+                title,
+                icon,
+                size,
+                style
+            );
             return action;
         }
     }
@@ -93,7 +122,13 @@ public static class ButtonLooks
     private static ColorGroup Colored(Color face) => Colors(face, face == Palette.Sun ? Palette.Ink : Palette.Paper);
 
     private static ColorGroup Colors(Color face, Color ink) =>
-        new() { Background = face, Title = ink, Image = ink, Subtitle = ink.WithAlpha(0.85f) };
+        new()
+        {
+            Background = face,
+            Title = ink,
+            Image = ink,
+            Subtitle = ink.WithAlpha(0.85f),
+        };
 
     private static ButtonAction_Style Style(ColorGroup active, float iconSize, ColorGroup? inactive = null) =>
         new()
@@ -116,8 +151,14 @@ public static class ButtonLooks
     private static ButtonAction_Style Lettered(string title, Sprite? icon, Vector2 size, ColorGroup colors)
     {
         int fontSize = (int)(size.Y * 0.41f);
-        float margin = size.Y * 0.22f, iconRoom = icon is null ? 0 : fontSize * 1.4f;
-        float titleWidth = new Label { Text = title, FontSize = fontSize, FontWeight = FontWeight.Bold }.PreferredWidth;
+        float margin = size.Y * 0.22f,
+            iconRoom = icon is null ? 0 : fontSize * 1.4f;
+        float titleWidth = new Label
+        {
+            Text = title,
+            FontSize = fontSize,
+            FontWeight = FontWeight.Bold,
+        }.PreferredWidth;
         titleWidth = MathF.Min(titleWidth, size.X - 2 * margin - iconRoom);
 
         ButtonAction_Style style = Style(colors, fontSize * 1.1f);

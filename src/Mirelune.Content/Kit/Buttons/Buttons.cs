@@ -13,7 +13,10 @@ public static class Buttons
 
     /// <summary>Choices side by side on one track, each dressed with <c>AsSegment</c>.</summary>
     public static SceneObject Segments(params ButtonAction[] choices) =>
-        Row(0, [.. choices.Select(choice => For(choice))]).Named(nameof(Segments)).Even().Backed(Surfaces.Pill, Palette.Mist);
+        Row(0, [.. choices.Select(choice => For(choice))])
+            .Named(nameof(Segments))
+            .Even()
+            .Backed(Surfaces.Pill, Palette.Mist);
 
     /// <summary>A line of a menu: an icon on a disc, over an action dressed with <c>AsSwitch</c> or <c>AsMenuItem</c>.</summary>
     public static SceneObject MenuRow(Sprite icon, Color color, ButtonAction action) =>
@@ -27,7 +30,10 @@ public static class Buttons
                 Icon(null, 100, Palette.Paper).Get(out Image icon),
                 Heading("").OneLine().Get(out Label title),
                 Caption("").OneLine().Get(out Label subtitle),
-                SceneObject.Rect("Model").As(out var model).With(new SceneObject("Tilt").As(out var tilt).With(new SceneObject("Spin").As(out var spin))),
+                SceneObject
+                    .Rect("Model")
+                    .As(out var model)
+                    .With(new SceneObject("Tilt").As(out var tilt).With(new SceneObject("Spin").As(out var spin))),
                 new Button { Image = background, Colors = ColorBlock.Of(Color.White, Color.White) }.As(out var button),
                 new Button_Click_Simple
                 {

@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Shows an item's name.</summary>
-public sealed class Cell_AddOn_Name : Cell_AddOn
+public class Cell_AddOn_Name : Cell_AddOn
 {
     public required Label Text { get; init; }
 
