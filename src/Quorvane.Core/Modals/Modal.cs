@@ -74,7 +74,7 @@ public sealed class Modal : CommonBehaviour, IModalAnimationListener
         this.listener = listener;
         LogStatus($"Animate {position} - Animated - {animated}");
 
-        // The main animation holds the count above zero until every part has been started.
+        // One for the main animation, and one that holds the report back until every part has been started.
         count = 2;
         MainScreenAnimation.Animate(position, animated, this);
         foreach (Modal_Animation child in ChildrenAnimations)
@@ -84,14 +84,15 @@ public sealed class Modal : CommonBehaviour, IModalAnimationListener
 
     private void AnimateChild(Modal_Animation child, PositionType position, bool animated, bool animateChildren)
     {
-        if (animateChildren && !child.IsBoundFor(position))
+        if (animateChildren)
         {
+            // A part that is already in place would never report.
+            if (child.IsBoundFor(position))
+                return;
             count++;
             child.Animate(position, animated, this);
         }
-        else if (
-            child.IsAnimating() || (position == PositionType.In && child.CurrentPosition() == CurrentPositionType.Out)
-        )
+        else if (child.IsAnimating() || (position == PositionType.In && child.IsBoundFor(PositionType.Out)))
         {
             // A part that rides along must be in its place, even if an earlier use of the panel left it outside.
             child.Move(null, Modal_Animation.DirectionType.None, PositionType.In, animated: false);
