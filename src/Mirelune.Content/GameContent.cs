@@ -11,6 +11,7 @@ public sealed class GameContent
     public GameSettings Settings { get; }
 
     public CoreServices Core => field ??= new(this);
+    public Shell Shell => field ??= new();
 
     /// <summary>Sets the game up on the running stage; it starts from its loader scene in the next frame.</summary>
     public static GameContent Start(GameSettings? settings = null)

@@ -17,6 +17,8 @@ internal static class MainScene
                 ["GameStates"] = () => new ServiceProvider_GameStates { Config = game.Core.GameStates },
                 ["ButtonActions"] = () => new ServiceProvider_ButtonActions(),
                 ["LoadSave"] = () => new ServiceProvider_LoadSave { Config = game.Core.LoadSave },
+                ["Modal"] = () => new ServiceProvider_Modal { Config = game.Shell.Modal },
+                ["Navigation"] = () => new ServiceProvider_Navigation { Config = game.Shell.Navigation },
                 ["Pooling"] = () => new ServiceProvider_Pooling(),
                 ["StartGame"] = () => new ServiceProvider_StartGame { Config = game.Core.StartGame },
                 ["Tween"] = () => new ServiceProvider_Tween(),
@@ -59,7 +61,7 @@ internal static class MainScene
                                     SceneObject.Rect("Screens").Stretch().As(out var screens)
                                 )
                         ),
-                    SceneObject.Rect("Windows").Stretch().As(out var windows)
+                    SceneObject.Rect("Windows").Stretch().With(Windows.Backdrop()).As(out var windows)
                 ),
             new MyInput { Type = DetectionType.World }.As(out var gameInput),
             new MyInput { Type = DetectionType.Canvas }.As(out var uiInput),

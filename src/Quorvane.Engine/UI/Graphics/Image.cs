@@ -29,7 +29,7 @@ public sealed class Image : Graphic
         }
     }
 
-    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it. Rounded boxes have no aspect to keep.</summary>
     public bool PreserveAspect { get; set; }
 
     /// <summary>Fills the rectangle in place of the sprite, and is given the image's colour.</summary>
@@ -44,7 +44,12 @@ public sealed class Image : Graphic
         else if (Sprite is null)
             painter.Fill(painter.Grid.Snap(rect), color);
         else
-            Sprite.Paint(painter, PreserveAspect ? Fitted(Sprite.Size, rect) : rect, color, ref raster);
+            Sprite.Paint(
+                painter,
+                PreserveAspect && Sprite is not BoxSprite ? Fitted(Sprite.Size, rect) : rect,
+                color,
+                ref raster
+            );
     }
 
     private static Rect Fitted(Vector2 size, Rect rect)
