@@ -4,6 +4,7 @@ namespace Quorvane.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly GlWindow glWindow;
+    private readonly QuitSignals signals;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(WindowOptions options, IFileSystem files)
@@ -14,6 +15,7 @@ public sealed class DesktopHost : IHost, IDisposable
         glWindow = new(options.Title, offscreen: false);
         Window = new DesktopWindow(glWindow, options, images);
         Renderer = new GlRenderer(glWindow);
+        signals = new();
     }
 
     public IClock Clock { get; } = new SystemClock();
@@ -25,5 +27,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public ISystem System { get; } = new DesktopSystem();
     public IAudioOutput? Audio { get; init; } = new SdlAudioOutput();
 
-    public void Dispose() => glWindow.Dispose();
+    public void Dispose()
+    {
+        signals.Dispose();
+        glWindow.Dispose();
+    }
 }

@@ -76,8 +76,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (offscreen && OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
-        // Nobody polls an offscreen window, so it must leave Ctrl+C to end the process.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, offscreen ? "1" : "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
