@@ -10,6 +10,10 @@ public sealed class GameContent
 
     public GameSettings Settings { get; }
 
+    public Registry Registry { get; } = new();
+
+    public Global_Properties Global => Registry.Global;
+
     public CoreServices Core => field ??= new(this);
     public Shell Shell => field ??= new();
 

@@ -23,9 +23,10 @@ public sealed class CoreServices(GameContent game)
 
     public Config_DateTime DateTime => field ??= new() { Name = "Config_DateTime" };
 
-    public Config_Audio Audio => field ??= SoundLibrary.Build(null);
+    public Config_Audio Audio => field ??= SoundLibrary.Build(game.Global.Variables.Bool_SoundIsOn);
 
-    public Config_GameStates GameStates => field ??= new() { Name = "Config_GameStates" };
+    public Config_GameStates GameStates =>
+        field ??= new() { Name = "Config_GameStates", GameStateGroups = [.. game.Registry.Groups] };
 
     public Config_UI UI => field ??= new() { Name = "Config_UI" };
 
@@ -33,5 +34,11 @@ public sealed class CoreServices(GameContent game)
         field ??= new() { Name = "Config_StartGame", Prefab = new("Game", () => GameRoot.Build(game)) };
 
     public Config_LoadSave LoadSave =>
-        field ??= new() { Name = "Config_LoadSave", AdapterType = game.Settings.SaveFormat };
+        field ??= new()
+        {
+            Name = "Config_LoadSave",
+            AdapterType = game.Settings.SaveFormat,
+            Saveables = [.. game.Registry.Saveables],
+            RecordTypes = [.. Slime_Saveables.RecordTypes],
+        };
 }

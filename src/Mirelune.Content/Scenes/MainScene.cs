@@ -25,6 +25,10 @@ internal static class MainScene
                 ["UI"] = () => new ServiceProvider_UI { Config = game.Core.UI },
             }
         );
+
+        // The services' settings have brought every area's lists and viewers into being by now.
+        startup.Lists = [.. Stage.Current.Assets.Alive.OfType<VariableDefinition_List>()];
+        startup.Viewers = [.. Stage.Current.Assets.Alive.OfType<VariableDefinition_Viewer>()];
         return root;
     }
 

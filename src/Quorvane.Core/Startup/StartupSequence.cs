@@ -15,8 +15,8 @@ public sealed class StartupSequence : CommonBehaviour, IGameStateGroupListener, 
     /// <summary>In the order in which they are enabled.</summary>
     public List<ServiceBehaviour> EnabledServices { get; } = [];
 
-    public IReadOnlyList<VariableDefinition_List> Lists { get; init; } = [];
-    public IReadOnlyList<VariableDefinition_Viewer> Viewers { get; init; } = [];
+    public IReadOnlyList<VariableDefinition_List> Lists { get; set; } = [];
+    public IReadOnlyList<VariableDefinition_Viewer> Viewers { get; set; } = [];
 
     /// <summary>Every item has been passed, and the screen is unblocked.</summary>
     public bool Finished { get; private set; }

@@ -26,6 +26,7 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : IDisposable
         gl.VertexAttrib4(VertexInput.Tangent, 1f, 0f, 0f, 1f);
         gl.VertexAttrib2(VertexInput.Uv, 0f, 0f);
         gl.VertexAttrib4(VertexInput.Color, 1f, 1f, 1f, 1f);
+        gl.VertexAttrib2(VertexInput.DetailUv, 1f, 1f);
         PointAtInstances(instanceBuffer, firstInstance);
 
         int firstIndex = 0;
@@ -75,6 +76,7 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : IDisposable
         Upload(VertexInput.Tangent, mesh.Tangents);
         Upload(VertexInput.Uv, mesh.Uvs);
         Upload(VertexInput.Color, mesh.Colors);
+        Upload(VertexInput.DetailUv, mesh.DetailUvs);
         version = mesh.Version;
     }
 

@@ -8,7 +8,8 @@ internal static class VertexInput
     public const uint Tangent = 2;
     public const uint Uv = 3;
     public const uint Color = 4;
+    public const uint DetailUv = 5;
 
     /// <summary>The first of the four that the instance's matrix takes.</summary>
-    public const uint Model = 5;
+    public const uint Model = 6;
 }

@@ -16,6 +16,9 @@ public sealed class Mesh : DrawResource
 
     public Vector2[] Uvs { get; set; } = [];
 
+    /// <summary>A further pair of numbers for the shader; (1, 1) when empty.</summary>
+    public Vector2[] DetailUvs { get; set; } = [];
+
     /// <summary>White when empty.</summary>
     public Color[] Colors { get; set; } = [];
 
@@ -45,6 +48,7 @@ public sealed class Mesh : DrawResource
             Normals = [.. Normals],
             Tangents = [.. Tangents],
             Uvs = [.. Uvs],
+            DetailUvs = [.. DetailUvs],
             Colors = [.. Colors],
             SubMeshes = [.. SubMeshes],
         };

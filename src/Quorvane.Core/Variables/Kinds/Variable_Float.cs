@@ -1,4 +1,4 @@
 namespace Quorvane.Core;
 
 /// <summary>An observable number.</summary>
-public sealed class Variable_Float : Variable<float>;
+public class Variable_Float : Variable<float>;

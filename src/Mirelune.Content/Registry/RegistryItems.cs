@@ -1,0 +1,86 @@
+namespace Mirelune.Content;
+
+/// <summary>The items that new entries are copied from, and those that a new player starts with.</summary>
+internal static class RegistryItems
+{
+    public static Global_Defaults Defaults(Global_Properties global) =>
+        new()
+        {
+            Name = "Defaults",
+            Slime = new()
+            {
+                AssetName = "Slime",
+                Global = global,
+                Data = Slime("", "Glossy", "White"),
+            },
+            Gift = new() { AssetName = "Gift", Global = global },
+            Video = new() { AssetName = "Video" },
+            Order = new() { AssetName = "Order" },
+            Slime_Speed = global.GameStates.Slime_Speed_Normal,
+            GlowInTheDarkIntensity = 1.5f,
+        };
+
+    public static IEnumerable<Definition> FirstSlimes(Global_Properties global) =>
+        new[]
+        {
+            Slime(
+                "Bubblegum",
+                "Glossy",
+                "Pink",
+                Decoration("Stars", 0.6f, "Yellow", "Light Blue", "Purple"),
+                Decoration("Beads", 0.6f, "White", "Yellow", "Light Blue")
+            ),
+            Slime("Lagoon", "Clear", "Light Blue", Decoration("Stars", 0.6f, "Pink", "Yellow", "White")),
+            Slime("Custard", "Butter", "Yellow", Decoration("Sprinkles", 0.5f, "Pink", "White", "Light Blue")),
+            Slime("Stardust", "Glitter", "Purple"),
+        }.Select(data => new Definition_Slime
+        {
+            Name = data.Name,
+            Global = global,
+            Data = data,
+        });
+
+    public static IEnumerable<Definition> FirstGifts(Global_Properties global)
+    {
+        Data_Slime swirl = Slime("Candy Swirl", "Glossy", "Pink", Decoration("Hearts", 0.5f, "White", "Red"));
+        (swirl.ColorType, swirl.Color2, swirl.Color3) = ("Three Color", "Light Blue", "Yellow");
+        Data_Gift[] gifts =
+        [
+            new()
+            {
+                Wrap = "Purple",
+                Ribbon = "Pink",
+                UniqueID = 1,
+                Slime = swirl,
+            },
+            new()
+            {
+                Wrap = "Light Blue",
+                Ribbon = "Yellow",
+                UniqueID = 2,
+                Slime = Slime("Mint Crunch", "Crunchy", "Green"),
+            },
+        ];
+        return gifts.Select(data => new Definition_Gift
+        {
+            Name = data.Slime.Name,
+            Global = global,
+            Data = data,
+        });
+    }
+
+    private static Data_Slime Slime(string name, string type, string color, params Data_Decoration[] decorations) =>
+        new()
+        {
+            Name = name,
+            Material = type,
+            ColorType = "Solid",
+            Color1 = color,
+            Color2 = "White",
+            Color3 = "White",
+            Decorations = decorations,
+        };
+
+    private static Data_Decoration Decoration(string type, float added, params string[] colors) =>
+        new(type, "Glossy", colors, randomSeed: 7, added);
+}

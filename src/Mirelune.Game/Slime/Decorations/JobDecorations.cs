@@ -1,0 +1,45 @@
+namespace Mirelune;
+
+/// <summary>The decoration job: sets each decoration on the deformed surface at its point.</summary>
+public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorations) : IParallelJob
+{
+    private const float LocalScale = 0.5f;
+
+    public void Run()
+    {
+        JobDecorations job = this;
+        JobRunner.Run(ref job, decorations.Count);
+    }
+
+    public void Execute(int start, int end)
+    {
+        for (int i = start; i < end; i++)
+            Place(decorations[i], data.MeshData, data.DecorationInputs);
+    }
+
+    private static void Place(InfoDecoration decoration, MeshData mesh, in DecorationInputs inputs)
+    {
+        ref SlimePoints points = ref mesh.At(decoration.Point, out int lane);
+        Vector3 hole = points.HoleValue[lane];
+        Vector3 normal = mesh.CurrentNormals[decoration.Point];
+        float lift = inputs.NormalAdjustment - float.MinNumber(inputs.DepthMax, hole.Length() * inputs.DepthAdjustment);
+        Vector3 position = mesh.CurrentVertices[decoration.Point] + normal * lift - 0.5f * points.Bump[lane];
+        if (inputs.PushIn)
+            position -= position * inputs.PushedInDirection * decoration.Variation.MorphAdjustment;
+        var world = Vector3.Transform(position, inputs.ParentMatrix);
+
+        decoration.ShouldShow =
+            (!inputs.FrontOnly || points.Rest.Z[lane] <= 0)
+            && (!inputs.HasCenterWorld || IsInside(world, inputs.Padding));
+        decoration.ShouldShowDeepMaterial = hole.Z > inputs.DeepHoleThreshold;
+        if (!decoration.ShouldShow)
+            return;
+        Quaternion rotation = decoration.Variation.DoNotRotate
+            ? inputs.DoNotRotate_Rotation
+            : inputs.ParentRotation * Rotations.Look(normal) * decoration.Rotation;
+        decoration.Matrix = Rotations.Compose(world, rotation, new(LocalScale * decoration.Scale));
+    }
+
+    private static bool IsInside(Vector3 world, in Padding sides) =>
+        world.X > sides.Left && world.X < sides.Right && world.Y > sides.Bottom && world.Y < sides.Top;
+}

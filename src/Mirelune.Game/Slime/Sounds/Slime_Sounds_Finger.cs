@@ -1,0 +1,39 @@
+namespace Mirelune;
+
+/// <summary>How far and how fast one finger has moved over the slime.</summary>
+public sealed class Slime_Sounds_Finger
+{
+    private const int SpeedsKept = 10;
+
+    private readonly Queue<float> speeds = new(SpeedsKept);
+
+    public int FingerID { get; private set; }
+    public bool IsActive { get; private set; }
+    public float DistanceMoved { get; set; }
+
+    /// <summary>Reads the average of the latest values that were set.</summary>
+    public float Speed
+    {
+        get
+        {
+            float sum = 0;
+            foreach (float speed in speeds)
+                sum += speed;
+            return speeds.Count == 0 ? 0 : sum / speeds.Count;
+        }
+        set
+        {
+            if (speeds.Count == SpeedsKept)
+                speeds.Dequeue();
+            speeds.Enqueue(value);
+        }
+    }
+
+    public void Activate(MyInputPoint point)
+    {
+        (FingerID, IsActive, DistanceMoved) = (point.FingerID(), true, 0);
+        speeds.Clear();
+    }
+
+    public void Deactivate() => IsActive = false;
+}

@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+
+namespace Mirelune;
+
+/// <summary>The counters of the player's career.</summary>
+public sealed class Data_Slimer : SavedRecord<Data_Slimer>
+{
+    public int Coins { get; set; }
+    public int Videos_Posted { get; set; }
+    public int Followers_Rewarded { get; set; }
+
+    public override string SaveId() => "Data Slimer";
+
+    public override JsonObject Save() =>
+        new()
+        {
+            ["Coins"] = Coins,
+            ["Videos_Posted"] = Videos_Posted,
+            ["Followers_Rewarded"] = Followers_Rewarded,
+        };
+
+    public override void Load(JsonObject data) =>
+        (Coins, Videos_Posted, Followers_Rewarded) = (
+            data.Int("Coins"),
+            data.Int("Videos_Posted"),
+            data.Int("Followers_Rewarded")
+        );
+
+    public override void LoadPlain(object data)
+    {
+        if (data is ISaveable_Json saveable)
+            Load(saveable.Save());
+    }
+
+    public override void ResetSaveable() => Load([]);
+
+    public override void StartTest() => (Coins, Videos_Posted, Followers_Rewarded) = (1000, 200, 5);
+
+    public override bool DidPassTest() =>
+        SelfTest.Passes(
+            static message => Logging.Log(message),
+            (Coins == 1000, "Coins"),
+            (Videos_Posted == 200, "Videos Posted"),
+            (Followers_Rewarded == 5, "Followers Rewarded")
+        );
+}
