@@ -32,16 +32,11 @@ public sealed partial class Tween
     private Transform TargetTransform => TargetSceneObject!.Transform;
 
     public bool HasError() =>
-        Type switch
-        {
-            Tween_Type.ImageColor => TargetImage is null,
-            Tween_Type.TextColor => TargetText is null,
-            Tween_Type.RectAnchoredPosition or Tween_Type.RectSizeDelta => TargetRect is null,
-            Tween_Type.TransformLocalPosition or Tween_Type.TransformLocalRotation or Tween_Type.TransformLocalScale =>
-                TargetSceneObject is null,
-            Tween_Type.CameraOrthographicSize => TargetCamera is null,
-            _ => false,
-        };
+        (IsImage && TargetImage is null)
+        || (IsText && TargetText is null)
+        || (IsRectTransform && TargetRect is null)
+        || (IsSceneObject && TargetSceneObject is null)
+        || (IsCamera && TargetCamera is null);
 
     private void WriteTarget()
     {
