@@ -6,6 +6,7 @@ public partial class Button_Click_Simple
     private const float SquashSeconds = 0.08f;
 
     private Template? shownTemplate;
+    private SceneObject? reach;
     private Tween? tweenScale;
     private Tween? tweenAlpha;
     private float startAlpha;
@@ -156,6 +157,15 @@ public partial class Button_Click_Simple
             SetScale(new(rest * look.Style.PressedScale), SquashSeconds, animated: true);
         else if (wasSquashed || MathF.Abs(look.Style.UnselectedScale - 1) > 0.01f)
             SetScale(new(rest), FadeSeconds, animated: true);
+        KeepReach(look.Style.PressedScale);
+    }
+
+    /// <summary>An unseen patch keeps a squashed button's full size, so that a finger near the edge still clicks.</summary>
+    private void KeepReach(float pressedScale)
+    {
+        if (squashed && reach is null)
+            SceneObject.With(reach = SceneObject.Rect("Reach").Stretch().With(new Image { Color = Color.Clear }));
+        reach?.Scaled(1 / pressedScale).SetActive(squashed);
     }
 
     private void SetButton_Prefab(Look look)

@@ -79,14 +79,15 @@ public sealed class ButtonTests : InterfaceTest, IButtonActionListener
     [Theory]
     [InlineData(false, 0.9f)]
     [InlineData(true, 1)]
-    public void OnlyAnEnabledButtonSquashesAndActs(bool disabled, float scale)
+    public void OnlyAnEnabledButtonSquashesAndActsEvenAtItsEdge(bool disabled, float scale)
     {
         (action.Style!.PressedScale, action.IsDisabled) = (0.9f, disabled);
         action.UpdateActiveButtons();
-        Host.Window.Press(CentreOf(button));
+        Vector2 edge = CentreOf(button) + new Vector2(39, 0);
+        Host.Window.Press(edge);
         Stage.Step(20);
         Assert.Equal(scale, button.Transform.LocalScale.X, 1e-4f);
-        Host.Window.Release(CentreOf(button));
+        Host.Window.Release(edge);
         Stage.Step(30);
         Assert.Equal((Vector3.One, !disabled), (button.Transform.LocalScale, flag.Value));
     }
