@@ -15,12 +15,15 @@ public sealed class GameContent
     public Global_Properties Global => Registry.Global;
 
     public CoreServices Core => field ??= new(this);
+    public PlayerServices Player => field ??= new(this);
+    public ServiceWindows ServiceWindows => field ??= new(this);
     public Shell Shell => field ??= new();
 
     /// <summary>Sets the game up on the running stage; it starts from its loader scene in the next frame.</summary>
     public static GameContent Start(GameSettings? settings = null)
     {
         var game = new GameContent(settings ?? new());
+        game.Player.Connect();
         Application.Scenes.Register(LoaderScene.Name, () => LoaderScene.Build(game));
         Application.Scenes.Register(MainScene.Name, () => MainScene.Services(game), () => MainScene.Views(game));
         Application.Scenes.Load(LoaderScene.Name);

@@ -37,7 +37,7 @@ public sealed class CoreServices(GameContent game)
         field ??= new()
         {
             Name = "Config_LoadSave",
-            AdapterType = game.Settings.SaveFormat,
+            AdapterType = game.Settings.SaveFormat, ConfigAds = game.Player.Ads, ConfigRewarded = game.Player.Rewarded, ConfigUnlockables = game.Player.Unlockables,
             Saveables = [.. game.Registry.Saveables],
             RecordTypes = [.. Slime_Saveables.RecordTypes],
         };

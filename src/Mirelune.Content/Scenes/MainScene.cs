@@ -7,10 +7,10 @@ internal static class MainScene
 
     public static SceneObject Services(GameContent game)
     {
-        var startup = new StartupSequence { Config = game.Core.Startup };
+        var startup = new StartupSequence { Config = game.Core.Startup, Adapters = game.Player.Adapters };
         SceneObject root = new SceneObject("Services").With(startup, new Common(), new Quality_Manager());
         startup.AddServices(
-            new Dictionary<string, Func<ServiceBehaviour>>
+            new Dictionary<string, Func<ServiceBehaviour>>(game.Player.Providers())
             {
                 ["DateTime"] = () => new ServiceProvider_DateTime { Config = game.Core.DateTime },
                 ["Audio"] = () => new ServiceProvider_Audio { Config = game.Core.Audio },
@@ -29,7 +29,7 @@ internal static class MainScene
         // The services' settings have brought every area's lists and viewers into being by now.
         startup.Lists = [.. Stage.Current.Assets.Alive.OfType<VariableDefinition_List>()];
         startup.Viewers = [.. Stage.Current.Assets.Alive.OfType<VariableDefinition_Viewer>()];
-        return root;
+        return root.With(game.Player.BuildAdapters());
     }
 
     public static SceneObject Views(GameContent game) =>
@@ -59,11 +59,12 @@ internal static class MainScene
                             new UI_SafeArea(),
                             SceneObject
                                 .Rect("Above Banner")
-                                .Stretch()
+                                .Stretch().As(out var aboveBanner)
                                 .With(
                                     SceneObject.Rect("Game Area").Stretch().As(out var gameArea),
                                     SceneObject.Rect("Screens").Stretch().As(out var screens)
-                                )
+                                ),
+ Group("Banner Strip", AdvertViews.Banner(game).As(out var banner)).Pin(Anchors.Bottom).AtBottom(0).As(out var bannerStrip)
                         ),
                     SceneObject.Rect("Windows").Stretch().With(Windows.Backdrop()).As(out var windows)
                 ),
@@ -81,6 +82,8 @@ internal static class MainScene
                 InputGame = gameInput,
                 InputUI = uiInput,
                 UICenterWorld = centerWorld,
-            }
+            },
+ new Ads_AdSize { RootCanvas = canvas, CanvasScaler = scaler, Game = aboveBanner.RectTransform, Ad = bannerStrip.RectTransform },
+ FrontLayer.Build(ConsentForm.Build(), ShareSheet.Build(), AdvertViews.FullScreen(game, banner, canvas))
         );
 }

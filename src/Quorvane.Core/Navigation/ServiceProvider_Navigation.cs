@@ -115,7 +115,7 @@ public sealed class ServiceProvider_Navigation
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !FrontPanel.IsAnyOpen)
             EscapeKey.Press(Config);
     }
 

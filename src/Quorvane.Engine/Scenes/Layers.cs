@@ -8,6 +8,7 @@ public static class Layers
     public const int Modal = 2;
     public const int Snapshot = 3;
     public const int Overlay = 4;
+    public const int Front = 5;
 
     /// <summary>The mask that holds every layer.</summary>
     public const int All = -1;
@@ -18,7 +19,7 @@ public static class Layers
         nameof(UI),
         nameof(Modal),
         nameof(Snapshot),
-        nameof(Overlay),
+        nameof(Overlay), nameof(Front),
     ];
 
     /// <summary>The layer of that name; -1 when there is none.</summary>

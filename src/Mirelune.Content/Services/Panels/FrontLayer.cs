@@ -1,0 +1,46 @@
+namespace Mirelune.Content;
+
+/// <summary>The camera and canvas in front of everything, the loader included, and the parts that its panels share.</summary>
+internal static class FrontLayer
+{
+    public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
+        new SceneObject("Front").With(
+            new SceneObject("Front Camera")
+                .At(0, 0, -50)
+                .With(new Camera { Depth = 20, CullingMask = Layers.Mask(Layers.Front) }.As(out var camera)),
+            SceneObject
+                .Rect("Front Canvas")
+                .With(new Canvas { Camera = camera }, new CanvasScaler().As(out var scaler), new ContainedScale { Scaler = scaler })
+                .With(panels)
+                .OnLayer(Layers.Front)
+        );
+
+    /// <summary>A white card over a dimmed screen, hidden until its panel opens.</summary>
+    public static SceneObject Dialog(out CanvasGroup view, out Transform card, params ReadOnlySpan<ISceneElement?> contents)
+    {
+        SceneObject column = Column(40, contents)
+            .Pin(Anchors.Center)
+            .Width(Windows.InnerWidth + 112)
+            .Padded(new(56, 68, 56, 56))
+            .FitHeight()
+            .With(new Image { Sprite = Surfaces.Window });
+        card = column.Transform;
+        return Group("View", new Image { Color = Color.Hex(0x241A47).WithAlpha(0.72f) }, view = new(), column).Inactive();
+    }
+
+    /// <summary>A panel's button leaves the game's windows alone.</summary>
+    public static ButtonAction Action(string name) => new() { Name = name, DismissAllModals = false };
+
+    /// <summary>Keeps the whole of the reference canvas on the screen, whatever the window's shape.</summary>
+    private sealed class ContainedScale : SceneComponent
+    {
+        public required CanvasScaler Scaler { get; init; }
+
+        protected override void OnUpdate()
+        {
+            float match = Screen.Width * Metrics.CanvasHeight > Screen.Height * Metrics.CanvasWidth ? 1 : 0;
+            if (Scaler.MatchWidthOrHeight != match)
+                Scaler.MatchWidthOrHeight = match;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Mirelune.Content;
+
+/// <summary>The windows that the player services show.</summary>
+public sealed class ServiceWindows(GameContent game)
+{
+    public Modal_Content_Items NotConnected =>
+        field ??= Notice("Error Not Connected", Pictures.NoConnection, "No Connection", "Please check your internet connection and try again.");
+
+    public Modal_Content_Items OutOfStorage =>
+        field ??= Notice(
+            "Error Out Of Storage",
+            Pictures.OutOfStorage,
+            "Out of Storage",
+            "Your game could not be saved. You can keep playing, but free some space so that nothing is lost."
+        );
+
+    public Modal_Content_Items RefusedLink =>
+        field ??= new Modal_Content_Items { Name = "Refused Link", Dynamic = true }.Saying("", "", Ok).WithPicture(Pictures.Parcel).Closable();
+
+    public Modal_Content_Items RequestReview =>
+        field ??= new Modal_Content_Items { Name = "Request Review" }
+            .Saying(
+                "Having fun?",
+                $"If you love {Application.ProductName}, a rating would make our day!",
+                Raising(game.Player.Review.RateNow).AsPill("Rate It", Palette.Mint, Icons.Star),
+                Raising(game.Player.Review.RateLater).AsSoftPill("Later"),
+                Raising(game.Player.Review.RateNever).AsSoftPill("No Thanks", ink: Palette.Slate)
+            )
+            .WithPicture(Pictures.Review)
+            .Closable();
+
+    private ButtonAction Ok => field ??= new ButtonAction { Name = "Notice Ok" }.AsPill("OK", Palette.Violet);
+
+    /// <summary>A window that shows an item, and whose words and buttons are set for each offer.</summary>
+    internal Modal_Content_Items Offer(string name, params ButtonAction[] actions) =>
+        new Modal_Content_Items { Name = name, Dynamic = true, Prefab = game.Shell.OfferWindow }.Saying("", "", actions).Closable();
+
+    private static ButtonAction Raising(GameEvent answer) => new() { Name = answer.Name, GenericAction = answer };
+
+    private Modal_Content_Items Notice(string name, Sprite picture, string title, string message) =>
+        new Modal_Content_Items { Name = name }.Saying(title, message, Ok).WithPicture(picture).Closable();
+}

@@ -1,0 +1,40 @@
+namespace Mirelune;
+
+/// <summary>Shows house adverts in turn, passing over the items that the player already owns.</summary>
+public sealed class HouseAdvertFace : SceneComponent
+{
+    private readonly PooledItems pooledItems = new();
+    private int index = -1;
+
+    /// <summary>At least one is a tip, so that there is always something to show.</summary>
+    public required IReadOnlyList<HouseAdvertCopy> Adverts { get; init; }
+    public required Label Headline { get; init; }
+    public Label? Detail { get; init; }
+    public required Image Picture { get; init; }
+
+    /// <summary>Holds an item's model, whose radius is 1.</summary>
+    public required SceneObject ModelHolder { get; init; }
+
+    public HouseAdvertCopy? Current => index < 0 ? null : Adverts[index];
+
+    public void ShowNext()
+    {
+        for (int tried = 0; tried < Adverts.Count; tried++)
+        {
+            index = (index + 1) % Adverts.Count;
+            if (Adverts[index].Item?.IsUnlocked() != true)
+                break;
+        }
+
+        HouseAdvertCopy advert = Adverts[index];
+        Headline.Text = advert.Headline;
+        Detail?.Text = advert.Detail;
+        Picture.Sprite = advert.Picture;
+        Picture.SceneObject.SetActive(advert.Picture is not null);
+        pooledItems.ReleaseAll();
+        if (advert.Item?.Prefab is not null)
+            pooledItems.GetDefinition(advert.Item, null, null).SetParent(ModelHolder, setActive: true);
+    }
+
+    protected override void OnDisable() => pooledItems.ReleaseAll();
+}
