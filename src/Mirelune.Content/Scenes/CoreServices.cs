@@ -37,7 +37,10 @@ public sealed class CoreServices(GameContent game)
         field ??= new()
         {
             Name = "Config_LoadSave",
-            AdapterType = game.Settings.SaveFormat, ConfigAds = game.Player.Ads, ConfigRewarded = game.Player.Rewarded, ConfigUnlockables = game.Player.Unlockables,
+            AdapterType = game.Settings.SaveFormat,
+            ConfigAds = game.Player.Ads,
+            ConfigRewarded = game.Player.Rewarded,
+            ConfigUnlockables = game.Player.Unlockables,
             Saveables = [.. game.Registry.Saveables],
             RecordTypes = [.. Slime_Saveables.RecordTypes],
         };

@@ -59,12 +59,16 @@ internal static class MainScene
                             new UI_SafeArea(),
                             SceneObject
                                 .Rect("Above Banner")
-                                .Stretch().As(out var aboveBanner)
+                                .Stretch()
+                                .As(out var aboveBanner)
                                 .With(
                                     SceneObject.Rect("Game Area").Stretch().As(out var gameArea),
                                     SceneObject.Rect("Screens").Stretch().As(out var screens)
                                 ),
- Group("Banner Strip", AdvertViews.Banner(game).As(out var banner)).Pin(Anchors.Bottom).AtBottom(0).As(out var bannerStrip)
+                            Group("Banner Strip", AdvertViews.Banner(game).As(out var banner))
+                                .Pin(Anchors.Bottom)
+                                .AtBottom(0)
+                                .As(out var bannerStrip)
                         ),
                     SceneObject.Rect("Windows").Stretch().With(Windows.Backdrop()).As(out var windows)
                 ),
@@ -83,7 +87,13 @@ internal static class MainScene
                 InputUI = uiInput,
                 UICenterWorld = centerWorld,
             },
- new Ads_AdSize { RootCanvas = canvas, CanvasScaler = scaler, Game = aboveBanner.RectTransform, Ad = bannerStrip.RectTransform },
- FrontLayer.Build(ConsentForm.Build(), ShareSheet.Build(), AdvertViews.FullScreen(game, banner, canvas))
+            new Ads_AdSize
+            {
+                RootCanvas = canvas,
+                CanvasScaler = scaler,
+                Game = aboveBanner.RectTransform,
+                Ad = bannerStrip.RectTransform,
+            },
+            FrontLayer.Build(ConsentForm.Build(), ShareSheet.Build(), AdvertViews.FullScreen(game, banner, canvas))
         );
 }

@@ -27,13 +27,18 @@ public sealed class PlayerServices(GameContent game)
         field ??= new()
         {
             Name = "Config_Rewarded",
-            WatchVideo = new TimedReward { Name = "Watch Video", IsRewarded = true }.AsPill("Watch Video", Palette.Mint, Icons.WatchVideo),
+            WatchVideo = new TimedReward { Name = "Watch Video", IsRewarded = true }.AsPill(
+                "Watch Video",
+                Palette.Mint,
+                Icons.WatchVideo
+            ),
             Rewarded = game.ServiceWindows.Offer("Rewarded"),
         };
 
     public Config_Unlockables Unlockables => field ??= new() { Name = "Config_Unlockables" };
 
-    public Config_TimedRewards TimedRewards => field ??= new() { Name = "Config_TimedRewards", TimedRewards = [Rewarded.WatchVideo] };
+    public Config_TimedRewards TimedRewards =>
+        field ??= new() { Name = "Config_TimedRewards", TimedRewards = [Rewarded.WatchVideo] };
 
     public Config_Analytics Analytics => field ??= new() { Name = "Config_Analytics", AnalyticsSources = [Ads] };
 
@@ -41,7 +46,8 @@ public sealed class PlayerServices(GameContent game)
 
     public Config_RemoteConfig RemoteConfig => field ??= new() { Name = "Config_RemoteConfig" };
 
-    public Config_Reachability Reachability => field ??= new() { Name = "Config_Reachability", Address = new(Addresses.WebSite) };
+    public Config_Reachability Reachability =>
+        field ??= new() { Name = "Config_Reachability", Address = new(Addresses.WebSite) };
 
     public Config_Review Review =>
         field ??= new()
@@ -73,8 +79,7 @@ public sealed class PlayerServices(GameContent game)
         };
 
     public IReadOnlyList<ServiceAdapter> Adapters =>
-        field ??=
-        [
+        field ??= [
             new Consent_Adapter(),
             new Links_Adapter { RefusedLink = game.ServiceWindows.RefusedLink },
             new Backend_Crash_Adapter(),
@@ -90,7 +95,8 @@ public sealed class PlayerServices(GameContent game)
             ["Ads"] = () => new ServiceProvider_Ads { Config = Ads },
             ["Analytics"] = () => new ServiceProvider_Analytics { Config = Analytics },
             ["Consent"] = () => new ServiceProvider_Consent { Config = Consent },
-            ["CrashLog"] = () => new ServiceProvider_CrashReporting { Config = new() { Name = "Config_CrashReporting" } },
+            ["CrashLog"] = () =>
+                new ServiceProvider_CrashReporting { Config = new() { Name = "Config_CrashReporting" } },
             ["Leaderboard"] = () => new ServiceProvider_Leaderboard { Config = Leaderboard, Platform = gameServices },
             ["Links"] = () => new ServiceProvider_Links { Config = new() { Name = "Config_Links" } },
             ["Reachability"] = () => new ServiceProvider_Reachability { Config = Reachability },

@@ -4,7 +4,12 @@ namespace Mirelune.Content;
 public sealed class ServiceWindows(GameContent game)
 {
     public Modal_Content_Items NotConnected =>
-        field ??= Notice("Error Not Connected", Pictures.NoConnection, "No Connection", "Please check your internet connection and try again.");
+        field ??= Notice(
+            "Error Not Connected",
+            Pictures.NoConnection,
+            "No Connection",
+            "Please check your internet connection and try again."
+        );
 
     public Modal_Content_Items OutOfStorage =>
         field ??= Notice(
@@ -15,7 +20,10 @@ public sealed class ServiceWindows(GameContent game)
         );
 
     public Modal_Content_Items RefusedLink =>
-        field ??= new Modal_Content_Items { Name = "Refused Link", Dynamic = true }.Saying("", "", Ok).WithPicture(Pictures.Parcel).Closable();
+        field ??= new Modal_Content_Items { Name = "Refused Link", Dynamic = true }
+            .Saying("", "", Ok)
+            .WithPicture(Pictures.Parcel)
+            .Closable();
 
     public Modal_Content_Items RequestReview =>
         field ??= new Modal_Content_Items { Name = "Request Review" }
@@ -33,10 +41,20 @@ public sealed class ServiceWindows(GameContent game)
 
     /// <summary>A window that shows an item, and whose words and buttons are set for each offer.</summary>
     internal Modal_Content_Items Offer(string name, params ButtonAction[] actions) =>
-        new Modal_Content_Items { Name = name, Dynamic = true, Prefab = game.Shell.OfferWindow }.Saying("", "", actions).Closable();
+        new Modal_Content_Items
+        {
+            Name = name,
+            Dynamic = true,
+            Prefab = game.Shell.OfferWindow,
+        }
+            .Saying("", "", actions)
+            .Closable();
 
     private static ButtonAction Raising(GameEvent answer) => new() { Name = answer.Name, GenericAction = answer };
 
     private Modal_Content_Items Notice(string name, Sprite picture, string title, string message) =>
-        new Modal_Content_Items { Name = name }.Saying(title, message, Ok).WithPicture(picture).Closable();
+        new Modal_Content_Items { Name = name }
+            .Saying(title, message, Ok)
+            .WithPicture(picture)
+            .Closable();
 }

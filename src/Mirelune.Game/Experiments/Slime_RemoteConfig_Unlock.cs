@@ -16,7 +16,8 @@ public sealed class Slime_RemoteConfig_Unlock : CommonBehaviour, IServiceListene
     {
         foreach (ParameterType entry in ParameterTypes)
         {
-            (UnlockableType type, int amount) = Parse(entry.Parameter.CurrentValue) ?? (entry.DefaultType, entry.DefaultAmount);
+            (UnlockableType type, int amount) =
+                Parse(entry.Parameter.CurrentValue) ?? (entry.DefaultType, entry.DefaultAmount);
             SetParameterType(entry, type, amount);
         }
     }
@@ -31,7 +32,10 @@ public sealed class Slime_RemoteConfig_Unlock : CommonBehaviour, IServiceListene
 
     private static (UnlockableType, int)? Parse(string text)
     {
-        if (text.Split(' ') is not [var kind, var number] || !int.TryParse(number, CultureInfo.InvariantCulture, out int amount))
+        if (
+            text.Split(' ') is not [var kind, var number]
+            || !int.TryParse(number, CultureInfo.InvariantCulture, out int amount)
+        )
             return null;
         return (kind, amount) switch
         {

@@ -19,7 +19,8 @@ public static class Layers
         nameof(UI),
         nameof(Modal),
         nameof(Snapshot),
-        nameof(Overlay), nameof(Front),
+        nameof(Overlay),
+        nameof(Front),
     ];
 
     /// <summary>The layer of that name; -1 when there is none.</summary>

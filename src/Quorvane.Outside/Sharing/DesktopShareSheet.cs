@@ -15,7 +15,9 @@ public sealed class DesktopShareSheet : IShareSheet
 
     /// <summary>None when the item has no picture that can be read.</summary>
     public static Bitmap? ReadPicture(ShareItem item) =>
-        item.PicturePath is not null && Application.Files.TryRead(item.PicturePath) is { } file ? Application.Images.Decode(file) : null;
+        item.PicturePath is not null && Application.Files.TryRead(item.PicturePath) is { } file
+            ? Application.Images.Decode(file)
+            : null;
 
     /// <summary>Saves a copy of the picture under a name that is free, and answers its path; none when that failed.</summary>
     public string? SavePicture(ShareItem item)

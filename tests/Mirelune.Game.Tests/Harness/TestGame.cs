@@ -28,7 +28,13 @@ public sealed class TestGame : IDisposable
     public GameContent Content { get; }
 
     private static bool IsAnimating =>
-        (FrontPanel.IsAnyOpen && Service_Ads.Provider?.IsShowingAd() == true && OutsideServices.Current.HouseAdverts.FinishByThemselves) || Service_Modal.Provider?.IsAnimating() == true || Service_Navigation.Provider?.IsAnimating() == true;
+        (
+            FrontPanel.IsAnyOpen
+            && Service_Ads.Provider?.IsShowingAd() == true
+            && OutsideServices.Current.HouseAdverts.FinishByThemselves
+        )
+        || Service_Modal.Provider?.IsAnimating() == true
+        || Service_Navigation.Provider?.IsAnimating() == true;
 
     /// <summary>The first active component of a type.</summary>
     public T? Find<T>()

@@ -13,10 +13,24 @@ internal static class AdvertViews
                 nameof(Banner),
                 new Image { Sprite = Night },
                 AdMark().Pin(Anchors.Left, 36),
-                SceneObject.Rect("Item").Sized(124, 124).Pin(Anchors.Left, 156).With(Showpiece(108, out Image picture, out SceneObject model)),
-                Text("", Metrics.BodySize, Palette.Paper).OneLine().Aligned(Anchors.Left).Stretch(left: 300, right: 280).Get(out Label headline),
+                SceneObject
+                    .Rect("Item")
+                    .Sized(124, 124)
+                    .Pin(Anchors.Left, 156)
+                    .With(Showpiece(108, out Image picture, out SceneObject model)),
+                Text("", Metrics.BodySize, Palette.Paper)
+                    .OneLine()
+                    .Aligned(Anchors.Left)
+                    .Stretch(left: 300, right: 280)
+                    .Get(out Label headline),
                 Buttons.For(TryIt()).Pin(Anchors.Right, -36).Get(out Button tryIt),
-                new HouseAdvertFace { Adverts = HouseAdvertScript.All(game), Headline = headline, Picture = picture, ModelHolder = model }.As(out var face),
+                new HouseAdvertFace
+                {
+                    Adverts = HouseAdvertScript.All(game),
+                    Headline = headline,
+                    Picture = picture,
+                    ModelHolder = model,
+                }.As(out var face),
                 new AdvertBanner { Face = face, TryIt = tryIt }
             )
             .Inactive();
@@ -35,7 +49,11 @@ internal static class AdvertViews
                         .Pin(Anchors.TopRight, -Metrics.Margin, -56)
                         .Get(out Button close),
                     Poster(game, out HouseAdvertFace face).Pin(Anchors.Center, 0, 170).As(out var poster),
-                    Heading("", Palette.Paper).Sized(960, 90).Pin(Anchors.Center, 0, -660).Sized(960, 90).Get(out Label countdown),
+                    Heading("", Palette.Paper)
+                        .Sized(960, 90)
+                        .Pin(Anchors.Center, 0, -660)
+                        .Sized(960, 90)
+                        .Get(out Label countdown),
                     Timer(out RectTransform progress).Pin(Anchors.Center, 0, -820).As(out var waiting),
                     Buttons
                         .For(FrontLayer.Action("Advert Continue").AsPill("Continue", Palette.Mint))
@@ -70,7 +88,14 @@ internal static class AdvertViews
                     .With(Showpiece(540, out Image picture, out SceneObject model)),
                 Body("").Width(Windows.InnerWidth).Get(out Label detail),
                 Row(20, Picture(Pictures.Logo, 104), Heading(Application.ProductName, Palette.Violet)),
-                face = new() { Adverts = [.. HouseAdvertScript.All(game).Reverse()], Headline = headline, Detail = detail, Picture = picture, ModelHolder = model }
+                face = new()
+                {
+                    Adverts = [.. HouseAdvertScript.All(game).Reverse()],
+                    Headline = headline,
+                    Detail = detail,
+                    Picture = picture,
+                    ModelHolder = model,
+                }
             )
             .Pin(Anchors.Center)
             .Width(Windows.InnerWidth + 112)
@@ -98,12 +123,18 @@ internal static class AdvertViews
     }
 
     private static SceneObject AdMark() =>
-        SceneObject.Rect("Ad Mark").Sized(96, 60).Backed(Surfaces.Rounded(18), Palette.Paper.WithAlpha(0.22f)).With(Text("Ad", 38, Palette.Paper));
+        SceneObject
+            .Rect("Ad Mark")
+            .Sized(96, 60)
+            .Backed(Surfaces.Rounded(18), Palette.Paper.WithAlpha(0.22f))
+            .With(Text("Ad", 38, Palette.Paper));
 
     // The pill is drawn smaller than the strip, but takes a touch anywhere in its height.
     private static ButtonAction TryIt()
     {
-        ButtonAction action = FrontLayer.Action("Banner Try It").AsPill("Try it", Palette.Sun, width: 224, height: BannerHeight);
+        ButtonAction action = FrontLayer
+            .Action("Banner Try It")
+            .AsPill("Try it", Palette.Sun, width: 224, height: BannerHeight);
         (action.Background, action.Style!.TitleSize) = (Surfaces.Pill, Metrics.CaptionSize);
         (action.Style.PaddingImageBG, action.Style.PaddingText) = (new(26, 26, 0, 0), new(0, 0, 0, 0));
         return action;

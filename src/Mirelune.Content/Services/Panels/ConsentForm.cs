@@ -17,10 +17,18 @@ internal static class ConsentForm
                 Body(Question).Width(Windows.InnerWidth),
                 Column(
                     28,
-                    Buttons.For(FrontLayer.Action("Consent Yes").AsPill("Yes, That's OK", Palette.Mint)).Get(out Button yes),
+                    Buttons
+                        .For(FrontLayer.Action("Consent Yes").AsPill("Yes, That's OK", Palette.Mint))
+                        .Get(out Button yes),
                     Buttons.For(FrontLayer.Action("Consent No").AsPill("No, Thanks", Palette.Violet)).Get(out Button no)
                 )
             ),
-            new ConsentPanel { View = view, Body = card, Yes = yes, No = no }
+            new ConsentPanel
+            {
+                View = view,
+                Body = card,
+                Yes = yes,
+                No = no,
+            }
         );
 }

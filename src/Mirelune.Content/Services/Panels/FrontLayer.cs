@@ -10,13 +10,21 @@ internal static class FrontLayer
                 .With(new Camera { Depth = 20, CullingMask = Layers.Mask(Layers.Front) }.As(out var camera)),
             SceneObject
                 .Rect("Front Canvas")
-                .With(new Canvas { Camera = camera }, new CanvasScaler().As(out var scaler), new ContainedScale { Scaler = scaler })
+                .With(
+                    new Canvas { Camera = camera },
+                    new CanvasScaler().As(out var scaler),
+                    new ContainedScale { Scaler = scaler }
+                )
                 .With(panels)
                 .OnLayer(Layers.Front)
         );
 
     /// <summary>A white card over a dimmed screen, hidden until its panel opens.</summary>
-    public static SceneObject Dialog(out CanvasGroup view, out Transform card, params ReadOnlySpan<ISceneElement?> contents)
+    public static SceneObject Dialog(
+        out CanvasGroup view,
+        out Transform card,
+        params ReadOnlySpan<ISceneElement?> contents
+    )
     {
         SceneObject column = Column(40, contents)
             .Pin(Anchors.Center)
@@ -25,7 +33,8 @@ internal static class FrontLayer
             .FitHeight()
             .With(new Image { Sprite = Surfaces.Window });
         card = column.Transform;
-        return Group("View", new Image { Color = Color.Hex(0x241A47).WithAlpha(0.72f) }, view = new(), column).Inactive();
+        return Group("View", new Image { Color = Color.Hex(0x241A47).WithAlpha(0.72f) }, view = new(), column)
+            .Inactive();
     }
 
     /// <summary>A panel's button leaves the game's windows alone.</summary>

@@ -23,13 +23,22 @@ internal static class ShareSheet
                     .Backed(Surfaces.Tile, Palette.Mist)
                     .With(
                         Disc(Palette.Violet, 96, Icon(Icons.Link, 58, Palette.Paper)).Pin(Anchors.Left, 28),
-                        Caption("", Palette.Violet).OneLine().Aligned(Anchors.Left).Stretch(left: 152, right: 36).Get(out Label link)
+                        Caption("", Palette.Violet)
+                            .OneLine()
+                            .Aligned(Anchors.Left)
+                            .Stretch(left: 152, right: 36)
+                            .Get(out Label link)
                     )
                     .As(out var linkBox),
                 Column(
                     28,
-                    Buttons.For(FrontLayer.Action("Share Copy").AsPill("Copy", Palette.Mint, Icons.Copy)).Get(out Button copy),
-                    Buttons.For(FrontLayer.Action("Share Save").AsPill("Save", Palette.Violet, Icons.Save)).Get(out Button save).As(out var saveHolder)
+                    Buttons
+                        .For(FrontLayer.Action("Share Copy").AsPill("Copy", Palette.Mint, Icons.Copy))
+                        .Get(out Button copy),
+                    Buttons
+                        .For(FrontLayer.Action("Share Save").AsPill("Save", Palette.Violet, Icons.Save))
+                        .Get(out Button save)
+                        .As(out var saveHolder)
                 ),
                 Caption("").Width(Windows.InnerWidth).Get(out Label status),
                 Buttons

@@ -68,6 +68,8 @@ public sealed class SharePanel : FrontPanel
     private void SavePicture()
     {
         if (item is not null)
-            Status.ShowText(Sheet.SavePicture(item) is { } path ? $"Saved to {path}" : "The picture could not be saved.");
+            Status.ShowText(
+                Sheet.SavePicture(item) is { } path ? $"Saved to {path}" : "The picture could not be saved."
+            );
     }
 }

@@ -72,7 +72,10 @@ public sealed class ServiceProvider_UnlockableModals
         {
             DebugLog($"Did Purchase Consumable Pay {price.NumberToPay} Gain {price.NumberToGain}");
         }
-        else if (currentViewer?.Definitions().Contains(definition) == true && Config.GameStateGroup.CurrentGameState() == currentGameState)
+        else if (
+            currentViewer?.Definitions().Contains(definition) == true
+            && Config.GameStateGroup.CurrentGameState() == currentGameState
+        )
         {
             DebugLog($"Try Select - {definition.AssetName}");
             currentViewer.Raise_TrySelect(definition);
