@@ -24,11 +24,17 @@ public sealed class VirtualScrollView_Sections : IVirtualScrollView_GridLayout_D
         items.Clear();
     }
 
+    public VirtualScrollView_Section_Item? Header(int section) => sections[section].Header;
+
+    public IReadOnlyList<VirtualScrollView_Section_Item> Items(int section) => sections[section].Items;
+
+    public IReadOnlyList<VirtualScrollView_Section_Item> AllItems() => items;
+
     public int Section_Count() => sections.Count;
 
-    public bool Section_HasHeader(int section) => sections[section].Header is not null;
+    public bool Section_HasHeader(int section) => Header(section) is not null;
 
-    public int Item_Count(int section) => sections[section].Items.Count;
+    public int Item_Count(int section) => Items(section).Count;
 
     public VirtualScrollView_Section_Item Item(int index) => items[index];
 
