@@ -17,7 +17,7 @@ public sealed class GameContent
     public CoreServices Core => field ??= new(this);
     public PlayerServices Player => field ??= new(this);
     public ServiceWindows ServiceWindows => field ??= new(this);
-    public Shell Shell => field ??= new();
+    public Shell Shell => field ??= new(this);
 
     /// <summary>Sets the game up on the running stage; it starts from its loader scene in the next frame.</summary>
     public static GameContent Start(GameSettings? settings = null)

@@ -3,19 +3,91 @@ namespace Mirelune.Content;
 /// <summary>The frame around every other area of the game: its windows, its screens and the way between them.</summary>
 public sealed class Shell
 {
+    private readonly GameContent game;
+    private readonly ButtonAction close = new ButtonAction { Name = "Button_CloseWindow" }.AsDisc(Icons.Close, Palette.Coral);
+    private readonly Template<GameState_Navigation_Screen> screen;
+
+    public Shell(GameContent game)
+    {
+        this.game = game;
+        Global_ButtonActions actions = game.Global.ButtonActions;
+        actions.Back.AsDisc(Icons.Back);
+        actions.Next.AsPill("Next", Palette.Mint, width: 280, height: 150);
+        actions.DismissAllModalsOk.AsPill("OK", Palette.Mint);
+        actions.DismissAllModalsContinue.AsPill("Continue", Palette.Mint);
+        actions.DismissAllModalsCancel.AsSoftPill("Cancel");
+        actions.DismissAllModalsClose.AsSoftPill("Close");
+        screen = Screens.Template(actions.Back, actions.Next);
+        OfferWindow = Windows.Offer(close);
+        SettingsWindow.Furnish(game);
+    }
+
+    /// <inheritdoc cref="Windows.Offer"/>
+    public Template<Modal_Window> OfferWindow { get; }
+
     public Config_Modal Modal =>
         field ??= new()
         {
             Name = "Config_Modal",
-            PrefabModal = Windows.Standard(Close),
+            PrefabModal = Windows.Standard(close),
             Prefab4x1 = Buttons.InWindow(),
         };
 
-    public Config_Navigation Navigation => field ??= new() { Name = "Config_Navigation" };
+    public Config_Navigation Navigation => field ??= new() { Name = "Config_Navigation", ScreenContentGroups = [MainScreens()] };
 
-    /// <inheritdoc cref="Windows.Offer"/>
-    public Template<Modal_Window> OfferWindow => field ??= Windows.Offer(Close);
+    /// <summary>A screen that slides in when its state is entered, under a header with Back and the state's title.</summary>
+    /// <param name="title">Replaces the state's own.</param>
+    public Screen_Content Page(GameState state, string? title = null)
+    {
+        state.Name = title ?? state.Name;
+        return new()
+        {
+            Name = state.AssetName,
+            Prefab = screen,
+            GameState = state,
+            Elements_Top = [new() { ElementType = ScreenElement_Type.Header, Height = Metrics.HeaderHeight }],
+        };
+    }
 
-    private ButtonAction Close =>
-        field ??= new ButtonAction { Name = "Close Window" }.AsDisc(Icons.Close, Palette.Coral);
+    /// <summary>A screen without a background that comes and goes with some others, and stays put between them.</summary>
+    public Screen_Content InFrontOf(string name, IEnumerable<Screen_Content> screens) =>
+        new()
+        {
+            Name = name,
+            Prefab = screen,
+            Appearance = Screen_Content.AppearanceType.SyncWithScreens,
+            SyncWithScreens = [.. screens],
+            HideBackground = true,
+        };
+
+    private Screen_Content_Group MainScreens()
+    {
+        Global_GameStates states = game.Global.GameStates;
+        Screen_Content[] tabs =
+        [
+            SlimesTab.Furnish(Tab(states.Tab_Slimes), game),
+            OrdersTab.Furnish(Tab(states.Tab_Orders), game),
+            VideosTab.Furnish(Tab(states.Tab_Mireluner), game),
+            GiftsTab.Furnish(Tab(states.Tab_Gifts), game),
+            StoreTab.Furnish(Tab(states.Tab_Store), game),
+        ];
+        Screen_Content bars = InFrontOf("Bars", tabs)
+            .WithTop(Metrics.TopBarHeight, () => TopBar.Build(game, tabs.Select(tab => tab.GameState!)))
+            .WithBottom(Metrics.TabBarHeight, () => TabBar.Build(game.Global.ButtonActions));
+
+        Screen_Content_Group group = game.Global.MainScreens;
+        group.Add([.. tabs, bars]);
+        return group;
+    }
+
+    private Screen_Content Tab(GameState state) =>
+        new()
+        {
+            Name = state.AssetName,
+            Prefab = screen,
+            GameState = state,
+            Navigation = Screen_Content.NavigationType.Tab,
+            Top = Metrics.TopBarHeight,
+            Bottom = Metrics.TabBarHeight,
+        };
 }

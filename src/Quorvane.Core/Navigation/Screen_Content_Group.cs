@@ -19,6 +19,16 @@ public sealed class Screen_Content_Group : DataAsset
 
     public PooledItems PooledItems { get; } = new();
 
+    /// <summary>Lists more screens, before the navigation service starts.</summary>
+    public void Add(params IEnumerable<Screen_Content> contents)
+    {
+        foreach (Screen_Content content in contents)
+        {
+            ScreenContents.Add(content);
+            content.Group = this;
+        }
+    }
+
     public GameState_Navigation_Screen? CurrentScreen() => ActiveScreens.LastOrDefault();
 
     public bool ShouldShowBackButton(GameState? state) => Navigation.ShouldShowBackButton(state);

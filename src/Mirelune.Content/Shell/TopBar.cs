@@ -1,0 +1,50 @@
+namespace Mirelune.Content;
+
+/// <summary>The violet bar over the tabs: the tab's title, the player's coins and glue, and the way to the settings.</summary>
+internal static class TopBar
+{
+    private static readonly Sprite Face = Sprite.FromBoxes(
+        "Top Bar",
+        new RoundedBox(52, Color.Hex(0x976CFF)) { Bottom = Palette.Violet, Inset = new(Top: -160) }
+    );
+
+    public static SceneObject Build(GameContent game, IEnumerable<GameState> tabs)
+    {
+        Global_Variables variables = game.Global.Variables;
+        var settings = new ButtonAction { Name = "Button_Settings", GenericAction = game.Global.GameEvents.Settings };
+        return Group(
+            "Top Bar",
+            new Image { Sprite = Face },
+            Picture(Pictures.HeaderBubbles, 0).Stretch(),
+            Row(
+                    20,
+                    Text("", 92, Palette.Paper).OneLine().Aligned(Anchors.Left).Flex().Get(out Label title),
+                    Counter(Pictures.Glue, variables.Int_Glue, 210).As(out var glue),
+                    Counter(Pictures.Coin, variables.Int_Coins, 310),
+                    Buttons.For(settings.AsDisc(Icons.Settings).Enabled())
+                )
+                .Padded(new(Left: 58, Top: 12, Right: 36)),
+            new TabTitle { GameStates = [.. tabs], Text = title },
+            new Update_State_SceneObject_Active { VariableBools = [GLUE], GameObjects = [glue] }
+        );
+    }
+
+    private static SceneObject Counter(Sprite picture, Variable_Int amount, float width) =>
+        SceneObject
+            .Rect(amount.Name)
+            .Sized(width, 116)
+            .Backed(Surfaces.Pill, Color.Hex(0x3B1A9E).WithAlpha(0.55f))
+            .With(
+                SceneObject.Rect("Holder").Pin(Anchors.Left, 8).Sized(104, 104).With(Picture(picture, 104).With(new Pop { GameEvent = amount, Scale = new(1.3f) })),
+                Heading("", Palette.Paper).OneLine().Stretch(left: 112, right: 24).Get(out Label label),
+                new Update_Event_Variable_Int_Text { GameEvent = amount, Text = label, LargeNumberFormat = true }
+            );
+
+    /// <summary>Names the current tab, and goes on naming it while the bar slides away.</summary>
+    private sealed class TabTitle : Update_State
+    {
+        public required Label Text { get; init; }
+
+        protected override void UpdateAction() => Text.Text = GameStates.Find(tab => tab.IsActive())?.Name ?? Text.Text;
+    }
+}
