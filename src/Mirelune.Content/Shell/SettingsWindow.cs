@@ -25,5 +25,11 @@ internal static class SettingsWindow
     private static SceneObject[] Links(GameContent game) => [];
 
     private static SceneObject Switch(string title, Sprite icon, Color color, Variable_Bool variable) =>
-        Buttons.MenuRow(icon, color, new ButtonAction { Name = $"Button_{variable.Name.Replace(" ", "")}", GenericAction = variable }.AsSwitch(title));
+        Buttons.MenuRow(
+            icon,
+            color,
+            new ButtonAction { Name = $"Button_{variable.Name.Replace(" ", "")}", GenericAction = variable }.AsSwitch(
+                title
+            )
+        );
 }

@@ -4,7 +4,10 @@ namespace Mirelune.Content;
 public sealed class Shell
 {
     private readonly GameContent game;
-    private readonly ButtonAction close = new ButtonAction { Name = "Button_CloseWindow" }.AsDisc(Icons.Close, Palette.Coral);
+    private readonly ButtonAction close = new ButtonAction { Name = "Button_CloseWindow" }.AsDisc(
+        Icons.Close,
+        Palette.Coral
+    );
     private readonly Template<GameState_Navigation_Screen> screen;
 
     public Shell(GameContent game)
@@ -25,6 +28,9 @@ public sealed class Shell
     /// <inheritdoc cref="Windows.Offer"/>
     public Template<Modal_Window> OfferWindow { get; }
 
+    /// <summary>While it is on, the top bar counts glue too.</summary>
+    public Variable_Bool GlueInPlay { get; } = new() { Name = "Glue In Play" };
+
     public Config_Modal Modal =>
         field ??= new()
         {
@@ -33,7 +39,8 @@ public sealed class Shell
             Prefab4x1 = Buttons.InWindow(),
         };
 
-    public Config_Navigation Navigation => field ??= new() { Name = "Config_Navigation", ScreenContentGroups = [MainScreens()] };
+    public Config_Navigation Navigation =>
+        field ??= new() { Name = "Config_Navigation", ScreenContentGroups = [MainScreens()] };
 
     /// <summary>A screen that slides in when its state is entered, under a header with Back and the state's title.</summary>
     /// <param name="title">Replaces the state's own.</param>

@@ -15,17 +15,17 @@ internal static class TopBar
         return Group(
             "Top Bar",
             new Image { Sprite = Face },
-            Picture(Pictures.HeaderBubbles, 0).Stretch(),
+            Group("Bubbles").Backed(Pictures.HeaderBubbles, Color.White),
             Row(
                     20,
                     Text("", 92, Palette.Paper).OneLine().Aligned(Anchors.Left).Flex().Get(out Label title),
                     Counter(Pictures.Glue, variables.Int_Glue, 210).As(out var glue),
-                    Counter(Pictures.Coin, variables.Int_Coins, 310),
+                    Counter(Pictures.Coin, variables.Int_Coins, 324),
                     Buttons.For(settings.AsDisc(Icons.Settings).Enabled())
                 )
                 .Padded(new(Left: 58, Top: 12, Right: 36)),
             new TabTitle { GameStates = [.. tabs], Text = title },
-            new Update_State_SceneObject_Active { VariableBools = [GLUE], GameObjects = [glue] }
+            new Update_State_SceneObject_Active { VariableBools = [game.Shell.GlueInPlay], GameObjects = [glue] }
         );
     }
 
@@ -35,10 +35,26 @@ internal static class TopBar
             .Sized(width, 116)
             .Backed(Surfaces.Pill, Color.Hex(0x3B1A9E).WithAlpha(0.55f))
             .With(
-                SceneObject.Rect("Holder").Pin(Anchors.Left, 8).Sized(104, 104).With(Picture(picture, 104).With(new Pop { GameEvent = amount, Scale = new(1.3f) })),
-                Heading("", Palette.Paper).OneLine().Stretch(left: 112, right: 24).Get(out Label label),
-                new Update_Event_Variable_Int_Text { GameEvent = amount, Text = label, LargeNumberFormat = true }
+                SceneObject
+                    .Rect("Holder")
+                    .Pin(Anchors.Left, 8)
+                    .Sized(104, 104)
+                    .With(Picture(picture, 104).With(new Pop { GameEvent = amount, Scale = new(1.3f) })),
+                Heading("", Palette.Paper).OneLine().Stretch(left: 120, right: 28).Get(out Label label),
+                new Amount { GameEvent = amount, Text = label }
             );
+
+    /// <summary>Shows every coin for as long as the digits fit.</summary>
+    private sealed class Amount : Update_Event<Variable_Int>
+    {
+        public required Label Text { get; init; }
+
+        protected override void UpdateAction() =>
+            Text.Text =
+                Source.Value < 100_000
+                    ? FormattableString.Invariant($"{Source.Value:N0}")
+                    : Strings.LargeNumberFormat(Source.Value);
+    }
 
     /// <summary>Names the current tab, and goes on naming it while the bar slides away.</summary>
     private sealed class TabTitle : Update_State

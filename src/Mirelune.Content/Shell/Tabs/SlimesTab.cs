@@ -9,8 +9,14 @@ internal static class SlimesTab
         actions.Create.AsPill("Create", Palette.Pink, Icons.Plus, 650, 212);
         actions.AddRandomSlime.AsSoftPill("Random", Icons.Dice, 380, 156, Palette.Paper);
         VariableDefinition_Viewer slimes = game.Global.Viewers.Slimes_Play.AsCollection(Cells.Name);
-        return tab.WithTop(290, () => Row(Metrics.Gap, Buttons.For(actions.Create), Buttons.For(actions.AddRandomSlime)).Stretch(top: 40))
+        return tab.WithTop(
+                290,
+                () =>
+                    Row(Metrics.Gap, Buttons.For(actions.Create), Buttons.For(actions.AddRandomSlime)).Stretch(top: 40)
+            )
             .WithTop(120, () => Grids.Heading("My Slimes", slimes, game.Global.Variables.Int_MaxItems))
-            .WithBody(() => Grids.For(slimes, EmptyNotice(Pictures.EmptyJar, "No slimes yet", "Tap Create to mix your first one.")));
+            .WithBody(() =>
+                Grids.For(slimes, EmptyNotice(Pictures.EmptyJar, "No slimes yet", "Tap Create to mix your first one."))
+            );
     }
 }

@@ -5,7 +5,9 @@ internal static class StoreTab
 {
     public static Screen_Content Furnish(Screen_Content tab, GameContent game)
     {
-        VariableDefinition_Viewer store = game.Global.Viewers.Store.AsGrid(3, 1.33f, Cells.Name, Cells.Lock).WithHeaders();
+        VariableDefinition_Viewer store = game
+            .Global.Viewers.Store.AsGrid(3, 1.33f, Cells.Name, Cells.Lock)
+            .WithHeaders();
         return tab.WithBody(() => Grids.For(store));
     }
 }

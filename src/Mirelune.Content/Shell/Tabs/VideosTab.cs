@@ -7,6 +7,8 @@ internal static class VideosTab
     {
         VariableDefinition_Viewer videos = game.Global.Viewers.Videos.AsCollection();
         return tab.WithTop(160, () => Grids.Heading("My Videos", videos, game.Global.Variables.Int_MaxItems))
-            .WithBody(() => Grids.For(videos, EmptyNotice(Pictures.Video, "No videos yet", "Film a slime to win followers.")));
+            .WithBody(() =>
+                Grids.For(videos, EmptyNotice(Pictures.Video, "No videos yet", "Film a slime to win followers."))
+            );
     }
 }
