@@ -104,7 +104,7 @@ public static class Windows
                 .Width(InnerWidth + 2 * Padding)
                 .Padded(new(Padding, 68, Padding, Padding))
                 .FitHeight()
-                .With(new Image { Sprite = Surfaces.Window })
+                .With(new Image { Sprite = Surfaces.Window }, new ShrinkToFit())
         );
         return root.With(
             new Modal_Animation

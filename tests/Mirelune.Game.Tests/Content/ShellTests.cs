@@ -1,3 +1,5 @@
+using Mirelune.Content;
+
 namespace Mirelune.Tests;
 
 public sealed class ShellTests
@@ -72,6 +74,21 @@ public sealed class ShellTests
                 taken.Add(rect);
             }
         }
+    }
+
+    [Fact]
+    public void AWindowWithALongReceivedMessageShowsItAsItIsAndKeepsItsButtonInReach()
+    {
+        using var game = new TestGame();
+        ButtonAction ok = game.Content.Global.ButtonActions.DismissAllModalsOk;
+        string message = string.Concat(Enumerable.Repeat("<b>Hi</b>\n", 60));
+        Modal_Content_Items window = new Modal_Content_Items { Name = "Letter" }.Saying("Hello", message, ok);
+        window.Display_ModalWindow();
+        game.Settle();
+
+        Assert.Equal(message.Length, game.Find<Modal_Window_Items>()!.Message!.Glyphs.Length);
+        game.Tap(ok.ActiveButtons.Single().RectTransform);
+        Assert.False(window.IsShowing());
     }
 
     private static ButtonAction[] Tabs(TestGame game)
