@@ -241,14 +241,20 @@ public sealed class Slime_Vertex
 
     private void FillFingers(Span<Finger> fingers)
     {
-        fingers.Clear();
-        for (int i = 0; i < Math.Min(stretchVectors.Count, fingers.Length); i++)
+        for (int i = 0; i < fingers.Length; i++)
+        {
+            bool isDown = i < stretchVectors.Count;
+            StretchVector vector = isDown ? stretchVectors[i] : default;
+
+            // A finger at rest goes on reporting its last move, which must not pull at the slime again.
+            bool isResting = fingers[i].IsEnabled && fingers[i].InputTo == vector.To;
             fingers[i] = new()
             {
-                IsEnabled = true,
-                InputStretch = stretchVectors[i].Stretch,
-                InputTo = stretchVectors[i].To,
+                IsEnabled = isDown,
+                InputStretch = isResting ? default : vector.Stretch,
+                InputTo = vector.To,
             };
+        }
     }
 
     private void ReportSquish(MeshData meshData, Variable_Float progress)

@@ -16,11 +16,7 @@ public sealed class Slime_Sounds_Player : CommonBehaviour
     {
         if (Service_Audio.Provider is not { } audio || slime?.Appearance.Slime_Material is not { } material)
             return;
-        float distance = point.WorldPointDistance();
-        finger.DistanceMoved += distance;
-        if (Time.Delta > 0)
-            finger.Speed = distance / Time.Delta;
-
+        finger.Follow(point);
         if (!phaseEnded)
             PlayDrag(audio, finger, material);
         else if (finger.DistanceMoved <= MaxDistanceForShortPop)

@@ -1,0 +1,93 @@
+namespace Mirelune;
+
+/// <summary>Takes pictures at the end of a frame, for one listener at a time.</summary>
+public sealed class ScreenshotTaker : CommonBehaviour
+{
+    private const int SquareSize = 512;
+
+    private IScreenshotTakerListener? listener;
+    private bool takeScreenshot;
+
+    /// <summary>The picture is cut from the middle of what it sees.</summary>
+    public required Camera Camera_Screenshot { get; init; }
+
+    /// <summary>The area of the screen whose size the picture covers.</summary>
+    public required RectTransform TargetRect { get; init; }
+
+    /// <summary>Keeps the camera off between pictures.</summary>
+    public bool DisableCamera { get; init; }
+    public ScreenshotParameters ScreenshotParameters { get; private set; }
+
+    public static void ShareSnapshot(Texture texture, string message)
+    {
+        string path = Path.Combine(Application.DataFolder, "Snapshot.png");
+        bool written = LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path);
+
+        // After a failed write the file, if there is one, is an earlier picture.
+        OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = written ? path : null });
+    }
+
+    public static Texture TakeSnap(Camera camera, ScreenshotParameters parameters)
+    {
+        var target = new RenderTexture(parameters.RenderSize);
+        camera.Target = target;
+        camera.Render();
+        camera.Target = null;
+        target.Destroy();
+        return new(target.Read(parameters.CroppedOrigin, parameters.CroppedSize));
+    }
+
+    /// <param name="minimizeToScreenSize">Whether the camera sees as much as the screen does, rather than only the target.</param>
+    public void TakeSquareGameScreenshot(IScreenshotTakerListener listener, bool minimizeToScreenSize)
+    {
+        this.listener = listener;
+        TakeSquareGameScreenshot(TargetRect, minimizeToScreenSize);
+    }
+
+    public void TakeSquareGameScreenshot(RectTransform target, bool minimizeToScreenSize)
+    {
+        Camera camera = Service_UI.Scene.Camera_UI;
+        var area = Vector2.Max(target.ScreenRect(camera).Size, Vector2.One);
+        Vector2 seen = minimizeToScreenSize ? camera.PixelSize : area;
+        float scale = SquareSize / MathF.Min(area.X, area.Y);
+        float side = MathF.Max(SquareSize, scale * MathF.Max(seen.X, seen.Y));
+        Vector2 origin = new Vector2((side - SquareSize) / 2) + scale * target.Rect.Center;
+        ScreenshotParameters = new(side, side, SquareSize, SquareSize, origin.X, origin.Y);
+        takeScreenshot = true;
+    }
+
+    /// <summary>Copies the whole screen.</summary>
+    public void TakeScreenshot(IScreenshotTakerListener listener)
+    {
+        this.listener = listener;
+        AtEndOfFrame(() =>
+        {
+            DebugLog("Take Screenshot Action");
+            Deliver(new(Draw.ReadScreen()) { Mipmaps = true });
+        });
+    }
+
+    public void CancelScreenshot(IScreenshotTakerListener listener)
+    {
+        if (this.listener == listener)
+            this.listener = null;
+    }
+
+    protected override void OnStart() => Camera_Screenshot.Enabled &= !DisableCamera;
+
+    protected override void OnLateUpdate()
+    {
+        if (!takeScreenshot)
+            return;
+        takeScreenshot = false;
+        AtEndOfFrame(() =>
+        {
+            DebugLog("Take Screenshot - Record Frame Action");
+            Deliver(TakeSnap(Camera_Screenshot, ScreenshotParameters));
+        });
+    }
+
+    protected override void OnDestroy() => listener = null;
+
+    private void Deliver(Texture picture) => listener?.ScreenshotComplete(this, picture);
+}
