@@ -18,6 +18,9 @@ public struct DecorationInputs
     /// <summary>How far above the surface a decoration rests.</summary>
     public float NormalAdjustment;
     public float DeepHoleThreshold;
+
+    /// <summary>The factor on every decoration's size, which is 1 except in a scale model.</summary>
+    public float Magnification;
     public bool PushIn;
     public bool FrontOnly;
     public bool HasCenterWorld;

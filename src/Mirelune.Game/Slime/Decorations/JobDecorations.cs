@@ -37,7 +37,11 @@ public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorat
         Quaternion rotation = decoration.Variation.DoNotRotate
             ? inputs.DoNotRotate_Rotation
             : inputs.ParentRotation * Rotations.Look(normal) * decoration.Rotation;
-        decoration.Matrix = Rotations.Compose(world, rotation, new(LocalScale * decoration.Scale));
+        decoration.Matrix = Rotations.Compose(
+            world,
+            rotation,
+            new(LocalScale * decoration.Scale * inputs.Magnification)
+        );
     }
 
     private static bool IsInside(Vector3 world, in Padding sides) =>

@@ -36,6 +36,7 @@ public sealed partial class Slime_Decorations
             DepthMax = variables.Decoration_DepthMax.Value,
             NormalAdjustment = variables.Decoration_NormalAdjustment.Value,
             DeepHoleThreshold = variables.Decoration_DeepHoleThreshold.Value,
+            Magnification = model is null ? 1 : model.Size * transform.LossyScale.X,
             PushIn = pushIn,
             FrontOnly = frontOnly,
             HasCenterWorld = isFlat,

@@ -16,6 +16,7 @@ public sealed partial class Slime_Decorations
     private Global_Properties global = null!;
     private JobData? jobData;
     private Vector3 pushedInDirection;
+    private Slime_Parameters_Decoration_Positions.ScaleModel? model;
 
     /// <summary>In the order in which they appear as they are poured.</summary>
     public IReadOnlyList<InfoDecoration> ActiveDecorations => activeDecorations;
@@ -68,6 +69,7 @@ public sealed partial class Slime_Decorations
         Global_Properties global
     )
     {
+        model = global.Decoration_Positions_MiniJar.Model;
         decorationsData.SetupAsCircular(
             slime,
             colorValues,
@@ -198,6 +200,7 @@ public sealed partial class Slime_Decorations
 
     private void Preview(SceneObject scaledObject, Slime_Decoration_Group group, Global_Properties global)
     {
+        model = global.Decoration_Positions_MiniSlime.Model;
         int room = Slime_Decorations_Data.MaxNum(global.Decoration_Positions_MiniSlime, scaledObject);
         decorationsData.SetupAsSpherical(
             null,

@@ -17,6 +17,8 @@ public sealed class Slime_Decorations_Data
     /// <summary>How many decorations a container has room for: 350 at a radius of 1.9.</summary>
     public static int MaxNum(Slime_Parameters_Decoration_Positions positions, SceneObject scaledObject)
     {
+        if (positions.Model is { } model)
+            return model.Points;
         float radius = positions.BaseRadius * scaledObject.Transform.LossyScale.X;
         return Math.Min(MostPoints, Maths.RoundToInt(radius * radius * 350 / 3.61f));
     }
@@ -35,10 +37,14 @@ public sealed class Slime_Decorations_Data
     {
         int count = Covered(MaxNum(positions, scaledObject), coverage);
         float radius = positions.Radius(scaledObject) * (count == FewestPoints ? 0.75f : 1);
+        int onWall = Maths.FloorToInt(count * (positions.Model?.WallShare ?? 0));
+        count -= onWall;
         Vector3[] points = jar
             ? VectorMath.PointsOnCircle_XZ(count, radius, positions.Position)
             : VectorMath.PointsOnCircle_XY(count, radius, positions.Position);
         Setup(slime, colorValues, null, points, [.. Enumerable.Repeat(positions.Normal, count)]);
+        if (positions.Model is { } model)
+            AddWall(onWall, model.Wall);
     }
 
     public void SetupAsSpherical(Definition_Slime? slime, float coverage, int num, float radius)
@@ -61,4 +67,22 @@ public sealed class Slime_Decorations_Data
 
     private static int Covered(int points, float coverage) =>
         Math.Max(FewestPoints, Maths.FloorToInt(points * coverage));
+
+    /// <summary>Winds points evenly round an upright cylinder, each a golden angle on from the last.</summary>
+    private void AddWall(int count, Vector2 wall)
+    {
+        const float GoldenAngle = 2.3999632f;
+        Vector3[] outwards =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => new Vector3(MathF.Sin(i * GoldenAngle), 0, MathF.Cos(i * GoldenAngle))),
+        ];
+        Positions =
+        [
+            .. Positions,
+            .. outwards.Select((normal, i) => (normal * wall.X) with { Y = ((i + 0.5f) / count - 0.5f) * wall.Y }),
+        ];
+        Normals = [.. Normals, .. outwards];
+    }
 }

@@ -16,9 +16,24 @@ public sealed class Slime_Parameters_Decoration_Positions : DataAsset
     public Vector3 PushedInDirection { get; set; }
     public float PushedInMax { get; set; }
 
+    /// <summary>Set for a container that is shown at many sizes, and has to look the same at all of them.</summary>
+    public ScaleModel? Model { get; set; }
+
     public float Radius(SceneObject scaledObject)
     {
         float scale = scaledObject.Transform.LossyScale.X;
         return BaseRadius * RadiusCorrectionFixed + (scale == 0 ? 0 : RadiusCorrectionScaled / scale);
+    }
+
+    /// <summary>A container whose decorations grow and shrink with it, and keep their number.</summary>
+    /// <param name="Points">How many it has room for.</param>
+    /// <param name="Size">The factor on their size, in the container's own units.</param>
+    public sealed record ScaleModel(int Points, float Size)
+    {
+        /// <summary>The share of a jar's decorations that press against its glass; the rest lie on top.</summary>
+        public float WallShare { get; init; }
+
+        /// <summary>The radius and the height of the band that they lie on, about the origin.</summary>
+        public Vector2 Wall { get; init; }
     }
 }

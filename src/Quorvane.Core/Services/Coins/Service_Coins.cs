@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <inheritdoc/>
+public sealed class Service_Coins : Service<IService_Coins>;
