@@ -18,6 +18,7 @@ public sealed class Global_Properties : DataAsset
     public const int MultiplierFollowers = 3;
     public const string DefaultSlimeShape = "Ball";
 
+    public Global_Achievements Achievements { get; set; } = null!;
     public Global_ButtonActions ButtonActions { get; set; } = null!;
     public Global_GameEvents GameEvents { get; set; } = null!;
     public Global_GameStates GameStates { get; set; } = null!;
@@ -28,6 +29,8 @@ public sealed class Global_Properties : DataAsset
     public Global_Variables Variables { get; set; } = null!;
     public Global_Viewers Viewers { get; set; } = null!;
     public Avatar_Manager AvatarManager { get; set; } = null!;
+    public Calendar_Data CalendarLegacy { get; } = new() { Name = "Calendar Days" };
+    public CalendarData CalendarNew { get; set; } = null!;
     public Definition_Slimer Slimer { get; set; } = null!;
     public Global_Defaults Defaults { get; set; } = null!;
     public Slime_Material_Manager SlimeMaterialManager { get; set; } = null!;

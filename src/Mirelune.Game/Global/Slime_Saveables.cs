@@ -20,6 +20,7 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
 
     private EngineObject?[] Entries() =>
         [
+            Global.CalendarLegacy,
             Global.Slimer,
             Global.Lists.Gifts,
             Global.Lists.Slimes,

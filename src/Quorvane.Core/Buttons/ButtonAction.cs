@@ -7,8 +7,8 @@ public class ButtonAction
         IEvent<IButtonActionListener>,
         IListenerGroupResponse<IButtonActionListener>
 {
-    private readonly List<Button_Click_Simple> activeButtons = [];
-    private readonly ListenerGroup<IButtonActionListener> buttonActionListeners;
+    private List<Button_Click_Simple> activeButtons = [];
+    private ListenerGroup<IButtonActionListener> buttonActionListeners;
     private IButtonActionListener.EventType eventType;
 
     public ButtonAction() => buttonActionListeners = new(this);
@@ -195,6 +195,14 @@ public class ButtonAction
         base.OnEnable();
         IsVisible = true;
         IsDisabled = false;
+    }
+
+    protected override void OnCopied()
+    {
+        base.OnCopied();
+        (activeButtons, buttonActionListeners) = ([], new(this));
+        Title = new(Title.ActiveText, Title.InactiveText);
+        Subtitle = new(Subtitle.ActiveText, Subtitle.InactiveText);
     }
 
     private void AnnounceEvent(IButtonActionListener.EventType type)

@@ -12,6 +12,8 @@ public sealed record SavedRecordType(Type Type, Func<SavedRecord> Create)
         Of<Data_CoolDownTimer>(),
         Of<Data_Rewarded>(),
         Of<Data_Timed_Reward>(),
+        Of<Data_Achievement>(),
+        Of<Data_Calendar>(),
     ];
 
     public static SavedRecordType Of<T>()

@@ -1,0 +1,4 @@
+namespace Quorvane.Core;
+
+/// <inheritdoc/>
+public sealed class Service_Achievements : Service<IService_Achievements>;
