@@ -73,6 +73,13 @@ public sealed partial class Global_Steps : DataAsset
 
     public bool IsAddingIngredients() => CurrentStepIngredient() is not null;
 
+    public bool IsAddingGlue() => Add_Glue_Clear.IsActive() || Add_Glue_School.IsActive();
+
+    public IEnumerable<Sequence_Step_Ingredient> IngredientSteps() => AllSteps().OfType<Sequence_Step_Ingredient>();
+
+    /// <summary>The group that holds the steps' states.</summary>
+    public GameState_Group? StateGroup() => Add_Glue_Clear.GameState?.GameStateGroup();
+
     /// <summary>A step's place among all steps; -1 when it has none.</summary>
     public int PositionOf(Sequence_Step? step)
     {

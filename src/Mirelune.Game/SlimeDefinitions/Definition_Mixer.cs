@@ -3,6 +3,8 @@ namespace Mirelune;
 /// <summary>A bowl or a mixer to make slime in.</summary>
 public sealed class Definition_Mixer : Definition
 {
+    public const string BowlName = "Bowl";
+
     /// <summary>Active while this is the chosen one.</summary>
     public required GameState GameState { get; init; }
 
@@ -20,6 +22,10 @@ public sealed class Definition_Mixer : Definition
     public Slime_Parameters_Decoration_Positions? Decorations { get; init; }
     public ParticlesParameters Particles { get; init; }
     public Slime_Ingredient_Scale Scale { get; init; } = new();
+
+    /// <summary>The first of a viewer's mixers whose state is active.</summary>
+    public static Definition_Mixer? ActiveIn(VariableDefinition_Viewer viewer) =>
+        viewer.Definitions().OfType<Definition_Mixer>().FirstOrDefault(mixer => mixer.GameState.IsActive());
 
     public int CoinsEarned() => Capacity * Global_Properties.CoinsPerSlime;
 

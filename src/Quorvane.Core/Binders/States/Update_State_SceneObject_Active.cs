@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Shows objects while on.</summary>
-public sealed class Update_State_SceneObject_Active : Update_State
+public class Update_State_SceneObject_Active : Update_State
 {
     public List<SceneObject> GameObjects { get; init; } = [];
 
