@@ -87,14 +87,25 @@ public sealed class SlimeManager_Morpher_Test : CommonBehaviour
     {
         base.OnCreate();
         Global.ForceMorph = Global.ForceFullCoverage = false;
-        modes.Add(new(Global, World) { GameState = Global.GameStates.Game_Play, ForceMorph = true, WorldRotation = new(-30, 0, 0), DeformAmount = 1 });
-        modes.AddRange(
-            Global.Viewers.Mixers.Definitions().Select(entry => new TestMode(Global, World)
+        modes.Add(
+            new(Global, World)
             {
-                GameState = Global.Steps.Add_Decorations_Create.GameState,
-                Mixer = entry as Definition_Mixer,
-                DeformAmount = entry.Name == Definition_Mixer.BowlName ? 0 : 1,
-            }));
+                GameState = Global.GameStates.Game_Play,
+                ForceMorph = true,
+                WorldRotation = new(-30, 0, 0),
+                DeformAmount = 1,
+            }
+        );
+        modes.AddRange(
+            Global
+                .Viewers.Mixers.Definitions()
+                .Select(entry => new TestMode(Global, World)
+                {
+                    GameState = Global.Steps.Add_Decorations_Create.GameState,
+                    Mixer = entry as Definition_Mixer,
+                    DeformAmount = entry.Name == Definition_Mixer.BowlName ? 0 : 1,
+                })
+        );
     }
 
     protected override void OnUpdate()

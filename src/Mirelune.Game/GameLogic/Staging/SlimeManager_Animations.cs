@@ -1,7 +1,11 @@
 namespace Mirelune;
 
 /// <summary>Chooses the scene's animations from the game's states and events, and reports when they end.</summary>
-public sealed class SlimeManager_Animations : CommonBehaviour, IGameEventListener, IGameStateGroupListener, ITweenListener
+public sealed class SlimeManager_Animations
+    : CommonBehaviour,
+        IGameEventListener,
+        IGameStateGroupListener,
+        ITweenListener
 {
     private EventsGroup<IGameEventListener> gameEvents = null!;
     private EventsGroup_GameState gameStateGroups = null!;
@@ -114,7 +118,10 @@ public sealed class SlimeManager_Animations : CommonBehaviour, IGameEventListene
 
     private void Prepare()
     {
-        Tween_Animation preparation = Global.Viewers.Mixers.Selected_Definition()?.Name == Definition_Mixer.BowlName ? Animation_PrepareBowl : Animation_PrepareMixer;
+        Tween_Animation preparation =
+            Global.Viewers.Mixers.Selected_Definition()?.Name == Definition_Mixer.BowlName
+                ? Animation_PrepareBowl
+                : Animation_PrepareMixer;
         if (Global.Steps.IsAddingGlue())
             Play(preparation);
         else

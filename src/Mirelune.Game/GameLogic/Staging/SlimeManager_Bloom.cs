@@ -7,7 +7,8 @@ public sealed class SlimeManager_Bloom : Update_State
     public required Bloom Bloom { get; init; }
 
     public bool SlimeMaterialIsCrystal() =>
-        Slime.Value?.Appearance.Slime_Decoration_Groups.Exists(static group => group.Material?.Name == "Crystal") == true;
+        Slime.Value?.Appearance.Slime_Decoration_Groups.Exists(static group => group.Material?.Name == "Crystal")
+        == true;
 
     protected override void UpdateAction() => Bloom.Enabled = IsOn() || SlimeMaterialIsCrystal();
 }

@@ -27,7 +27,8 @@ public sealed class SlimeManager_GlowInTheDark : Update_State
     public bool IngredientsAddedAfterGlowInTheDark()
     {
         Global_Steps steps = Global.Steps;
-        return steps.CurrentStepIngredient() is { } step && steps.PositionOf(step) >= steps.PositionOf(steps.Add_GlowInTheDark);
+        return steps.CurrentStepIngredient() is { } step
+            && steps.PositionOf(step) >= steps.PositionOf(steps.Add_GlowInTheDark);
     }
 
     public override void GameEventResponse(GameEvent gameEvent)
@@ -39,7 +40,8 @@ public sealed class SlimeManager_GlowInTheDark : Update_State
 
     protected override void UpdateAction()
     {
-        bool isDark = Slime.Value?.Appearance.IsGlowInTheDark() == true && (IsOn() || IngredientsAddedAfterGlowInTheDark());
+        bool isDark =
+            Slime.Value?.Appearance.IsGlowInTheDark() == true && (IsOn() || IngredientsAddedAfterGlowInTheDark());
         GlowInTheDark.Value = isDark;
         CameraMain_Background.Value = ColorForBackground(isDark);
     }

@@ -9,7 +9,8 @@ public sealed class SlimeManager_Jar : CommonBehaviour, IGameEventListener, IGam
     /// <summary>The jars are those of the shared picture.</summary>
     public bool IsForSnapshot { get; init; }
 
-    private EventsGroup_GameState States => field ??= new(this, Global.GameStates.Game_Hero, Global.Steps.Slime_Name.GameState);
+    private EventsGroup_GameState States =>
+        field ??= new(this, Global.GameStates.Game_Hero, Global.Steps.Slime_Name.GameState);
 
     public void SetupJars()
     {

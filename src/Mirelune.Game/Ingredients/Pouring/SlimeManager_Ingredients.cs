@@ -15,7 +15,10 @@ public sealed class SlimeManager_Ingredients : CommonBehaviour, IGameStateGroupL
     public required SceneObject BottleParent { get; init; }
 
     private EventsGroup<IGameEventListener> GameEvents =>
-        field ??= new(this, [Global.GameEvents.Animation.Is_Finished, .. Global.Steps.IngredientSteps().Select(step => step.Ingredient)]);
+        field ??= new(
+            this,
+            [Global.GameEvents.Animation.Is_Finished, .. Global.Steps.IngredientSteps().Select(step => step.Ingredient)]
+        );
 
     public void SetupIngredient()
     {

@@ -58,12 +58,18 @@ public sealed class SlimeManager_Mixer : CommonBehaviour, IGameStateGroupListene
         Ingredients.SetProgress();
     }
 
-    public void DefinitionViewerResponse(VariableDefinition_Viewer viewer, Definition? definition, IDefinitionViewerListener.EventType type)
+    public void DefinitionViewerResponse(
+        VariableDefinition_Viewer viewer,
+        Definition? definition,
+        IDefinitionViewerListener.EventType type
+    )
     {
         if (type == IDefinitionViewerListener.EventType.DidSelect)
             (viewer.Selected_Definition() as Definition_Mixer)?.GameState.Enter();
         else if (type == IDefinitionViewerListener.EventType.DidFocus)
-            (definition == viewer.FirstDefinition() ? Global.GameStates.Color_Bowl : Global.GameStates.Color_Mixer).Enter();
+            (
+                definition == viewer.FirstDefinition() ? Global.GameStates.Color_Bowl : Global.GameStates.Color_Mixer
+            ).Enter();
     }
 
     protected override void OnCreate()
@@ -89,7 +95,11 @@ public sealed class SlimeManager_Mixer : CommonBehaviour, IGameStateGroupListene
     protected override void OnUpdate()
     {
         // The clay in the bowl is squished in, not poured.
-        if (Global.GameStates.Ingredients_CanAdd.IsActive() && Global.Steps.CurrentStepIngredient() is { } step && step != Global.Steps.Add_Clay_Bowl)
+        if (
+            Global.GameStates.Ingredients_CanAdd.IsActive()
+            && Global.Steps.CurrentStepIngredient() is { } step
+            && step != Global.Steps.Add_Clay_Bowl
+        )
             PlayOnly(AddProgress(step) ? step.Ingredient.Sound : SoundType.None);
     }
 

@@ -50,7 +50,13 @@ public sealed class Slime_Mixer : CommonBehaviour, IGameEventListener
     protected override void OnLateUpdate()
     {
         if (Slime is not null)
-            slimeDecorations.DrawDecorations(DisplayObject, Service_UI.Scene.Camera_Game, pushIn: true, frontOnly: false, isSlime: true);
+            slimeDecorations.DrawDecorations(
+                DisplayObject,
+                Service_UI.Scene.Camera_Game,
+                pushIn: true,
+                frontOnly: false,
+                isSlime: true
+            );
     }
 
     protected override void OnDisable()

@@ -14,7 +14,10 @@ public sealed class LiquidEffect : SceneComponent
 
     /// <summary>Makes a material look like this liquid.</summary>
     public void Tint(Material material) =>
-        material.Set(Material.ColorProperty, Color).Set("_Transparency", 1 - Color.A).Set("_Rainbow", IsRainbow ? 1 : 0);
+        material
+            .Set(Material.ColorProperty, Color)
+            .Set("_Transparency", 1 - Color.A)
+            .Set("_Rainbow", IsRainbow ? 1 : 0);
 
     protected override void OnLateUpdate()
     {
@@ -26,7 +29,8 @@ public sealed class LiquidEffect : SceneComponent
         Transform transform = Renderer.Transform;
         Bounds shape = Renderer.Mesh?.Bounds ?? default;
         float upright = MathF.Min(MathF.Abs(transform.Up.Y), 1);
-        float reach = transform.LossyScale.Y * (upright * shape.Extents.Y + MathF.Sqrt(1 - upright * upright) * shape.Extents.X);
+        float reach =
+            transform.LossyScale.Y * (upright * shape.Extents.Y + MathF.Sqrt(1 - upright * upright) * shape.Extents.X);
         float middle = transform.TransformPoint(shape.Center).Y;
         Renderer.OwnMaterial.Set("_Level", middle + reach * FullShare * (1.85f * Level - 1));
     }

@@ -38,7 +38,10 @@ public sealed class SlimeManager_Ingredients_Scaler : CommonBehaviour, IGameStat
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameStateGroups = new(this, Global.Viewers.Mixers.Definitions().OfType<Definition_Mixer>().Select(mixer => mixer.GameState));
+        gameStateGroups = new(
+            this,
+            Global.Viewers.Mixers.Definitions().OfType<Definition_Mixer>().Select(mixer => mixer.GameState)
+        );
     }
 
     protected override void OnEnable()

@@ -74,7 +74,8 @@ public sealed class Slime_Bottle_Tilt : CommonBehaviour, IGameEventListener
         return Holds(steps.Add_Glue_School) ? Color_White
             : Holds(steps.Add_Glue_Clear) || Holds(steps.Add_Activator) ? Color_Clear
             : Holds(steps.Add_Oozy) ? Color_Oozy
-            : Holds(steps.Add_GlowInTheDark) ? (defaults.GlowInTheDarkColor.Color * defaults.GlowInTheDarkIntensity).WithAlpha(1)
+            : Holds(steps.Add_GlowInTheDark)
+                ? (defaults.GlowInTheDarkColor.Color * defaults.GlowInTheDarkIntensity).WithAlpha(1)
             : null;
     }
 

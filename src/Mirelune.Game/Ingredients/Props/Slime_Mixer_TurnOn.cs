@@ -49,7 +49,11 @@ public sealed class Slime_Mixer_TurnOn : CommonBehaviour, IGameEventListener, IG
         IsOn = true;
         StopMixer();
         tween ??= Service_Tween.Required.GetTween();
-        tween.SetupAs_TransformLocalRotation(Knob, Rotations.Euler(Parameters.Knob_Position_Off), Rotations.Euler(Parameters.Knob_Position_On));
+        tween.SetupAs_TransformLocalRotation(
+            Knob,
+            Rotations.Euler(Parameters.Knob_Position_Off),
+            Rotations.Euler(Parameters.Knob_Position_On)
+        );
         tween.Duration = Parameters.Knob_Duration;
         tween.Play(this);
     }
@@ -118,7 +122,14 @@ public sealed class Slime_Mixer_TurnOn : CommonBehaviour, IGameEventListener, IG
 
         public void AddSpin(Spin_Parameters parameters)
         {
-            spin = part?.Add(new Spin_Automatically { Parameters = parameters, RotateFromBase = true, Enabled = false });
+            spin = part?.Add(
+                new Spin_Automatically
+                {
+                    Parameters = parameters,
+                    RotateFromBase = true,
+                    Enabled = false,
+                }
+            );
             spin?.ResetRotation();
         }
 

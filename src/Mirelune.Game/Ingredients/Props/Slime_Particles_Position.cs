@@ -13,7 +13,8 @@ public sealed class Slime_Particles_Position : CommonBehaviour, IDefinitionViewe
     public Vector3 ClayRotationStart { get; init; }
     public Vector3 ClayRotationFinish { get; init; }
 
-    private ParticleEmitter[] Emitters => field ??= [.. SceneObject.GetComponentsInChildren<ParticleEmitter>(includeInactive: true)];
+    private ParticleEmitter[] Emitters =>
+        field ??= [.. SceneObject.GetComponentsInChildren<ParticleEmitter>(includeInactive: true)];
 
     public void SetPosition()
     {
@@ -34,7 +35,11 @@ public sealed class Slime_Particles_Position : CommonBehaviour, IDefinitionViewe
         }
     }
 
-    public void DefinitionViewerResponse(VariableDefinition_Viewer viewer, Definition? definition, IDefinitionViewerListener.EventType type)
+    public void DefinitionViewerResponse(
+        VariableDefinition_Viewer viewer,
+        Definition? definition,
+        IDefinitionViewerListener.EventType type
+    )
     {
         if (type is IDefinitionViewerListener.EventType.DidSelect or IDefinitionViewerListener.EventType.ForceReload)
             SetPosition();

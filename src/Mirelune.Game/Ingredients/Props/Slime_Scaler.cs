@@ -22,7 +22,8 @@ public sealed class Slime_Scaler : CommonBehaviour, IGameEventListener, IGameSta
         bool hasFoam = Global.Variables.Slime.Value?.Appearance.Slime_Material is { HasShaveFoam: true };
         progress =
             steps.Add_ShaveFoam.IsActive() ? Maths.Lerp(ShareBeforeFoam, 1, steps.Add_ShaveFoam.Ingredient.Value)
-            : steps.Add_Glue_School.IsActive() ? steps.Add_Glue_School.Ingredient.Value * (hasFoam ? ShareBeforeFoam : 1)
+            : steps.Add_Glue_School.IsActive()
+                ? steps.Add_Glue_School.Ingredient.Value * (hasFoam ? ShareBeforeFoam : 1)
             : steps.Add_Glue_Clear.IsActive() ? steps.Add_Glue_Clear.Ingredient.Value
             : 1;
         UpdateScaleWithProgress();
@@ -45,7 +46,12 @@ public sealed class Slime_Scaler : CommonBehaviour, IGameEventListener, IGameSta
     protected override void OnCreate()
     {
         base.OnCreate();
-        Sequence_Step_Ingredient[] steps = [Global.Steps.Add_Glue_Clear, Global.Steps.Add_Glue_School, Global.Steps.Add_ShaveFoam];
+        Sequence_Step_Ingredient[] steps =
+        [
+            Global.Steps.Add_Glue_Clear,
+            Global.Steps.Add_Glue_School,
+            Global.Steps.Add_ShaveFoam,
+        ];
         gameEvents = new(this, steps.Select(step => step.Ingredient));
         gameStates = new(this, steps.Select(step => step.GameState));
     }
