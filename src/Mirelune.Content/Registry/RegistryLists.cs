@@ -47,7 +47,7 @@ internal static class RegistryLists
             Slime_Color_1 = Viewer("Slime_Color_1", shelves.Colors),
             Slime_Color_2 = Viewer("Slime_Color_2", shelves.Colors),
             Slime_Color_3 = Viewer("Slime_Color_3", shelves.Colors),
-            Decorations_Types = Multiple(Viewer("Decorations_Types", shelves.Decorations), atMost: 3),
+            Decorations_Types = Multiple(Viewer("Decorations_Types", shelves.Decorations), atMost: 5),
             Decorations_Materials = Viewer("Decorations_Materials", shelves.DecorationMaterials),
             Decorations_Colors = Multiple(Viewer("Decorations_Colors", shelves.Colors), atMost: 5),
             Selected_Decorations_Types = Viewer("Selected_Decorations_Types", lists.Selected_Decorations_Types),

@@ -3,5 +3,6 @@ namespace Mirelune.Content;
 /// <summary>The game's own managers and its world, created once the services stand and before the save is read.</summary>
 internal static class GameRoot
 {
-    public static SceneObject Build(GameContent game) => new("Game");
+    public static SceneObject Build(GameContent game) =>
+        new SceneObject("Game").With(game.Collection.Build(), game.Making.Build());
 }

@@ -84,6 +84,7 @@ public sealed class Shell
 
         Screen_Content_Group group = game.Global.MainScreens;
         group.Add([.. tabs, bars]);
+        group.Add(game.Making.Screens());
         return group;
     }
 

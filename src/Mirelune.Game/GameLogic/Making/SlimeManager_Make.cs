@@ -60,9 +60,6 @@ public sealed class SlimeManager_Make : CommonBehaviour, IGameEventListener, ISe
             ? sequenceManager.SequenceSteps().TakeWhile(step => step != current).Count()
             : 0;
 
-    /// <summary>The steps of the running list that apply to the slime as it is now.</summary>
-    public IEnumerable<Sequence_Step> ApplicableSteps() => sequenceManager.SequenceSteps().Where(Applies);
-
     public bool Next_CanEnterStep(Sequence_Step? step)
     {
         if (step is null || Slime is null)

@@ -1,0 +1,38 @@
+namespace Mirelune.Content;
+
+/// <summary>The first step: a carousel of the mixers, over the colours of the bowl or of the machine.</summary>
+internal static class MixerScreen
+{
+    public static Screen_Content Build(GameContent game)
+    {
+        Global_Viewers viewers = game.Global.Viewers;
+        viewers.Mixers.AsCarousel(700, 860, Cells.Name, Cells.Lock, Cells.Selection);
+        viewers.Bowl_Colors.AsGrid(5, 1, Cells.Lock, Cells.Selection);
+        viewers.Mixer_Colors.AsGrid(5, 1, Cells.Lock, Cells.Selection);
+        game.Global.ButtonActions.ChangeColorOfBowl.AsSegment(null, "Bowl color");
+        game.Global.ButtonActions.ChangeColorOfMixer.AsSegment(null, "Mixer color");
+
+        return StepPages
+            .For(game, game.Global.Steps.Select_Mixer)
+            .WithDetails("Bigger mixers earn more coins for each order")
+            .WithBody(() => Grids.For(viewers.Mixers))
+            .WithBottom(800, () => Colors(game.Global));
+    }
+
+    private static SceneObject Colors(Global_Properties global) =>
+        Sheet(
+            Buttons
+                .Segments(global.ButtonActions.ChangeColorOfBowl, global.ButtonActions.ChangeColorOfMixer)
+                .AtTop(Metrics.Touch, inset: 40, margin: 150),
+            Swatches(global.Viewers.Bowl_Colors, global.GameStates.Color_Bowl),
+            Swatches(global.Viewers.Mixer_Colors, global.GameStates.Color_Mixer)
+        );
+
+    private static SceneObject Swatches(VariableDefinition_Viewer colors, GameState shownIn) =>
+        Group(
+                shownIn.AssetName,
+                Grids.For(colors).Inactive().As(out var grid),
+                new Update_State_SceneObject_Active { GameStates = [shownIn], GameObjects = [grid] }
+            )
+            .Stretch(top: 196);
+}
