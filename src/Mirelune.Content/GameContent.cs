@@ -6,11 +6,13 @@ namespace Mirelune.Content;
 /// </summary>
 public sealed class GameContent
 {
-    private GameContent(GameSettings settings) => Settings = settings;
+    private GameContent(GameSettings settings) => (Settings, Catalogue) = (settings, new(Registry));
 
     public GameSettings Settings { get; }
 
     public Registry Registry { get; } = new();
+
+    public Catalogue Catalogue { get; }
 
     public Global_Properties Global => Registry.Global;
 

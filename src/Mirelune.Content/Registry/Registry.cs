@@ -27,8 +27,6 @@ public sealed class Registry
         Global.NavigationStacks = States.Stacks();
         Global.MainScreens = new() { Name = "Main Screens", Back = Global.Steps.Back };
         Global.SlimeParameters = SlimeFeel.Build(Global);
-        Global.SlimeMaterialManager = new() { Name = "Slime Materials" };
-        Global.TargetPositions = new() { Name = "Morph Targets" };
         Global.Decoration_Positions_MiniJar = new() { Name = "Decorations In A Jar", Normal = Vector3.UnitY };
         Global.Decoration_Positions_MiniSlime = new() { Name = "Decorations In A Preview" };
         Saveables =

@@ -1,0 +1,21 @@
+using static Mirelune.Content.PropMaterials;
+
+namespace Mirelune.Content;
+
+/// <summary>The materials of jelly cubes, gifts, bowls and mixers, which take their colours when they are shown.</summary>
+internal static class SharedMaterials
+{
+    public static Slime_Material_Manager Build() =>
+        new()
+        {
+            Name = "Slime Materials",
+            JellyCubeMaterial = DecorationMaterialCatalogue.Jelly(0.72f).Set("_Paleness", 0.4f).WithRainbow(),
+            JellyCubeMaterial_Deep = DecorationMaterialCatalogue.Jelly(0.9f).Set("_Paleness", 0.2f).WithRainbow(),
+            DefaultDecorationMaterial = Plastic(Color.White),
+            Gift_Unknown = Matte(Color.Hex(0xB9B0D6)),
+            Gift_Material_Ribbon = Plastic(Color.White).Set("_Gloss", 0.55f).WithRainbow(),
+            Gift_Material_Wrap = Matte(Color.White).WithRainbow(),
+            Mixer_And_Bowl_Glossy = Plastic(Color.White).WithRainbow(),
+            Mixer_And_Bowl_Clear = Glass(Color.White).WithRainbow(),
+        };
+}

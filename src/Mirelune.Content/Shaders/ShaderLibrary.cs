@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Mirelune.Content;
+
+/// <summary>The shaders made of this assembly's GLSL files, in which <c>#include "name"</c> brings in another file once.</summary>
+public static class ShaderLibrary
+{
+    private const string Include = "#include";
+
+    private static readonly ConcurrentDictionary<(string Vertex, string Fragment), Shader> Loaded = [];
+
+    /// <summary>Both are file names without folder or extension.</summary>
+    public static Shader Load(string vertex, string fragment) =>
+        Loaded.GetOrAdd(
+            (vertex, fragment),
+            static files =>
+                new()
+                {
+                    Name = files.Fragment,
+                    VertexSource = Expand(files.Vertex, []),
+                    FragmentSource = Expand(files.Fragment, []),
+                }
+        );
+
+    private static string Expand(string name, HashSet<string> included)
+    {
+        if (!included.Add(name))
+            return "";
+        using var reader = new StreamReader(
+            typeof(ShaderLibrary).Assembly.GetManifestResourceStream($"{name}.glsl")
+                ?? throw new ArgumentException($"There is no shader file named {name}.", nameof(name))
+        );
+        var source = new StringBuilder();
+        while (reader.ReadLine() is { } line)
+            source.AppendLine(
+                line.StartsWith(Include, StringComparison.Ordinal)
+                    ? Expand(line[Include.Length..].Trim(' ', '"'), included)
+                    : line
+            );
+        return source.ToString();
+    }
+}

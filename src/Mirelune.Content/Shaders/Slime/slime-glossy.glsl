@@ -1,0 +1,6 @@
+#include "slime-surface"
+
+void main() {
+    Surface surface = glue();
+    o_color = varnish(surface, gel(surface));
+}

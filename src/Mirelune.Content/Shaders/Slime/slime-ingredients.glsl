@@ -1,0 +1,24 @@
+// How much of each ingredient has been poured in, from 0 to 1, and the lumps that some of them raise.
+#include "patterns"
+
+uniform float _Finished; // 1 for a slime out of the bowl, which has all of its ingredients
+uniform float _Activator;
+uniform float _ActivatorAdditiveTexture;
+uniform float _ActivatorClay;
+uniform float _ActivatorGlitter;
+uniform float _ActivatorGloss;
+uniform float _ActivatorIridescent;
+uniform float _ActivatorMetallic;
+uniform float _ActivatorNormalMap;
+uniform float _ActivatorOozy;
+uniform float _ActivatorTransparency;
+uniform vec3 _Lumps; // depth, count, speed
+
+float poured(float amount) {
+    return clamp(amount, _Finished, 1.0);
+}
+
+vec3 slime_lumps(vec2 uv) {
+    float risen = poured(_Lumps.z > 0.0 ? _ActivatorOozy : _ActivatorNormalMap);
+    return lumps(uv * _Lumps.y, u_time * _Lumps.z) * risen;
+}

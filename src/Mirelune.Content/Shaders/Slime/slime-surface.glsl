@@ -1,0 +1,57 @@
+// What the fragment stages of all slime types start from.
+#include "studio"
+#include "slime-color"
+#include "slime-ingredients"
+
+in vec3 v_position;
+in vec3 v_normal;
+in vec2 v_uv;
+in vec4 v_color;
+in float v_dent;
+
+// The directions in which the texture coordinates grow along the surface.
+mat2x3 uv_axes;
+
+// The width of a pixel in texture coordinates.
+float pixel;
+
+void tilt(inout Surface surface, vec2 slope) {
+    surface.normal = normalize(surface.normal - uv_axes * slope);
+}
+
+// Fades a pattern with so many features to a unit before it gets finer than the pixels and would shimmer.
+float resolved(float count) {
+    return smoothstep(1.1, 0.45, pixel * count);
+}
+
+// Plain glue: wet, and rippled once the activator has thickened it.
+Surface glue() {
+    vec3 normal = normalize(v_normal);
+    vec2 uv_right = dFdx(v_uv), uv_up = dFdy(v_uv);
+    vec3 right = cross(normal, dFdy(v_position)), up = cross(dFdx(v_position), normal);
+    vec3 along_u = right * uv_right.x + up * uv_up.x, along_v = right * uv_right.y + up * uv_up.y;
+    uv_axes = mat2x3(along_u / max(length(along_u), 1e-15), along_v / max(length(along_v), 1e-15));
+    pixel = max(length(uv_right), length(uv_up));
+
+    float gloss = mix(0.7, 1.0, poured(_ActivatorGloss));
+    Surface surface = Surface(slime_color(v_uv, v_color), normal, towards_eye(v_position), v_dent, gloss, 1.0);
+    vec2 ripples = sin(v_uv * 17.0 + 1.9 * sin(v_uv.yx * 11.0 + vec2(1.0, 4.0)));
+    tilt(surface, ripples * 0.055 * poured(_Activator));
+    return surface;
+}
+
+// Thick and a little translucent.
+vec3 gel(Surface surface) {
+    return diffuse(surface) + sqrt(surface.color) * 0.15 * inner_glow(surface);
+}
+
+// Clear glue: pale where the light pours through it, and deep in colour at its edges.
+vec3 jelly(inout Surface surface, float opacity) {
+    float clarity = poured(_ActivatorTransparency);
+    float edge = grazing(surface);
+    float gathered = smoothstep(-0.35, 0.75, dot(surface.normal.xy, vec2(0.45, -0.89))) * smoothstep(0.8, 0.35, edge);
+    float depth = 0.95 + 1.7 * edge * (1.0 - 0.4 * edge) - 0.95 * gathered + 0.9 * surface.hollow;
+    vec3 through = pow(max(surface.color, 0.004) * vec3(0.94, 0.96, 0.97), vec3(max(depth, 0.3)));
+    surface.opacity = mix(1.0, min(opacity + 0.25 * surface.hollow, 1.0), clarity);
+    return mix(gel(surface), through, clarity);
+}

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using Mirelune.Content;
+using Quorvane.Desktop;
+
+namespace Mirelune.Tests;
+
+/// <summary>Draws the catalogue's materials with the real renderer, which throws on a shader that does not compile.</summary>
+public sealed class ShaderTests : IDisposable
+{
+    private readonly OffscreenHost host = new();
+    private readonly Stage stage;
+    private readonly Registry registry;
+    private readonly Catalogue catalogue;
+    private readonly MeshRenderer body = new() { Mesh = SlimeMeshes.Mini };
+
+    public ShaderTests()
+    {
+        host.Window.Size = new(128, 128);
+        stage = new(host, StageOptions.Scripted);
+        registry = new();
+        catalogue = new(registry);
+        new SceneObject("Camera")
+            .At(0, 0, -10)
+            .With(new Camera { OrthographicSize = 2.6f, Background = Color.Black })
+            .Spawn();
+        new SceneObject("Body").With(body, SlimeMaterials.Shadow()).Spawn();
+    }
+
+    [Fact]
+    public void Every_material_has_a_look_of_its_own_that_holds_still()
+    {
+        Material[] materials =
+        [
+            .. registry
+                .Shelves.SlimeTypes.Definitions.Cast<Definition_Slime_Material>()
+                .Where(type => !type.IsOozy)
+                .Select(type => type.Material_Simple),
+            .. registry
+                .Shelves.DecorationMaterials.Definitions.Cast<Definition_Decoration_Material>()
+                .Select(finish => finish.NoRainbow.Material),
+        ];
+        string[] pictures = [.. materials.Select(Picture)];
+        Assert.Distinct(pictures);
+
+        stage.Step(30);
+        Assert.Equal(pictures, materials.Select(Picture));
+    }
+
+    [Theory]
+    [InlineData("Glossy", "_Activator")]
+    [InlineData("Glossy", "_ActivatorGloss")]
+    [InlineData("Clear", "_ActivatorTransparency")]
+    [InlineData("Butter", "_ActivatorClay")]
+    [InlineData("Glitter", "_ActivatorGlitter")]
+    [InlineData("Fluffy", "_ActivatorNormalMap")]
+    [InlineData("Crunchy", "_ActivatorAdditiveTexture")]
+    [InlineData("Fishbowl", "_ActivatorAdditiveTexture")]
+    [InlineData("Cloud", "_ActivatorNormalMap")]
+    [InlineData("Metallic", "_ActivatorMetallic")]
+    [InlineData("Holographic", "_ActivatorIridescent")]
+    [InlineData("Glow", "_ColorIntensity", 1, 3)]
+    [InlineData("Oozy", "_ActivatorOozy")]
+    public void An_ingredient_fades_in_as_it_is_poured(string type, string property, float none = 0, float all = 1)
+    {
+        Material mixing = catalogue.SlimeType(type).Material_Activator;
+        Assert.True(mixing.Properties.Has(property));
+
+        // Time stands still, so that only the amount can tell the pictures apart.
+        Time.Scale = 0;
+        Assert.Distinct(
+            new[] { none, (none + all) / 2, all }.Select(amount => Picture(mixing.Copy().Set(property, amount)))
+        );
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        host.Dispose();
+    }
+
+    private string Picture(Material material)
+    {
+        Color pink = new(1, 0.4f, 0.7f, 0);
+        body.SharedMaterial = material
+            .Copy()
+            .Set(Material.ColorProperty, pink)
+            .Set(Slime_Color_Values.ShaderId_Color3, pink);
+        return Convert.ToHexString(SHA256.HashData(host.Screenshot().Pixels));
+    }
+}
