@@ -35,11 +35,13 @@ public static class Cells
                                 )
                                 .Pin(Anchors.TopRight, 12, 12)
                                 .Sized(100, 100)
+                                .As(out var tick)
                         )
                         .As(out var mark),
                     new Cell_AddOn_Selection
                     {
                         Mark = mark,
+                        Tick = tick,
                         Pop = mark.Add(new Pop { Scale = new(1.07f), Duration = 0.25f }),
                     }
                 )
