@@ -32,12 +32,28 @@ public sealed class ServiceWindows(GameContent game)
                 $"If you love {Application.ProductName}, a rating would make our day!",
                 Raising(game.Player.Review.RateNow).AsPill("Rate It", Palette.Mint, Icons.Star),
                 Raising(game.Player.Review.RateLater).AsSoftPill("Later"),
-                Raising(game.Player.Review.RateNever).AsSoftPill("No Thanks", ink: Palette.Slate)
+                Refusal().AsSoftPill("No Thanks", ink: Palette.Slate)
             )
             .WithPicture(Pictures.Review)
             .Closable();
 
-    private ButtonAction Ok => field ??= new ButtonAction { Name = "Notice Ok" }.AsPill("OK", Palette.Violet);
+    public Config_UnlockableModals Unlocking =>
+        field ??= new()
+        {
+            Name = "Config_UnlockableModals",
+            GameStateGroup = game.Registry.States.Game,
+            ViewersToShowOwned = [game.Global.Viewers.Store],
+            PurchaseMoreBankNeeded = Offer("Purchase More Bank Needed", game.Global.ButtonActions.GetCoinsModal.AsPill("Get Coins", Palette.Sun, Pictures.Coin)),
+            PurchaseModal = Offer("Purchase"),
+            PurchaseGet = Raising(ConfirmPurchase, "Purchase Get").AsPill("Get", Palette.Mint),
+            PurchaseUnlock = Raising(ConfirmPurchase, "Purchase Unlock").AsPill("Unlock", Palette.Mint, Pictures.Coin),
+            DismissAllModalsOk = Ok,
+            ConfirmPurchase = ConfirmPurchase,
+        };
+
+    private GameEvent ConfirmPurchase => field ??= new() { Name = "Confirm Purchase" };
+
+    private ButtonAction Ok => game.Global.ButtonActions.DismissAllModalsOk;
 
     /// <summary>A window that shows an item, and whose words and buttons are set for each offer.</summary>
     internal Modal_Content_Items Offer(string name, params ButtonAction[] actions) =>
@@ -50,7 +66,14 @@ public sealed class ServiceWindows(GameContent game)
             .Saying("", "", actions)
             .Closable();
 
-    private static ButtonAction Raising(GameEvent answer) => new() { Name = answer.Name, GenericAction = answer };
+    private static ButtonAction Raising(GameEvent answer, string? name = null) => new() { Name = name ?? answer.Name, GenericAction = answer };
+
+    private ButtonAction Refusal()
+    {
+        ButtonAction no = game.Global.ButtonActions.Review_No;
+        no.GenericAction = game.Player.Review.RateNever;
+        return no;
+    }
 
     private Modal_Content_Items Notice(string name, Sprite picture, string title, string message) =>
         new Modal_Content_Items { Name = name }

@@ -15,14 +15,14 @@ internal static class SettingsWindow
                         Switch("Sound", Icons.SoundOn, Palette.Violet, variables.Bool_SoundIsOn),
                         Switch("Spinning jars", Icons.Replay, Palette.Pink, variables.Bool_ViewerSpinIsOn),
                         Switch("Big pictures", Icons.Grid2, Palette.Mint, variables.Bool_ViewerColumnsIs2),
-                        .. Links(game),
+                        .. SettingsLinks.Build(game.Player.Social),
                         Caption($"Mirelune {Application.Version}", Palette.Heather).Height(72).Aligned(Anchors.Bottom),
                     ]
                 )
             );
     }
 
-    private static SceneObject[] Links(GameContent game) => [];
+    
 
     private static SceneObject Switch(string title, Sprite icon, Color color, Variable_Bool variable) =>
         Buttons.MenuRow(

@@ -23,7 +23,7 @@ public sealed class Experiment_Glue : CommonBehaviour, IGameEventListener, IServ
     public required GameEvent GameEventGlueAmount { get; init; }
 
     /// <summary>The screens whose first top element shows only while glue is in play.</summary>
-    public IReadOnlyList<Screen_Content> Screens { get; init; } = [];
+    public List<Screen_Content> Screens { get; } = [];
 
     private Variable_Int Stock => Global.Variables.Int_Glue;
     private TimedReward FreeGlue => Global.GameEvents.TimedReward_FreeGlue;

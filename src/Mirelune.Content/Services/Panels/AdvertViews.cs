@@ -31,7 +31,7 @@ internal static class AdvertViews
                     Picture = picture,
                     ModelHolder = model,
                 }.As(out var face),
-                new AdvertBanner { Face = face, TryIt = tryIt }
+                new AdvertBanner { Face = face, TryIt = tryIt, Store = game.Global.Viewers.Store }
             )
             .Inactive();
 
