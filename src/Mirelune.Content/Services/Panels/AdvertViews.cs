@@ -108,7 +108,7 @@ internal static class AdvertViews
         Group(
             nameof(Showpiece),
             Picture(null, size).Get(out picture),
-            new SceneObject("Tilt").Rotated(-20, 0, 0).With(new SceneObject("Model").Scaled(size / 2).As(out model))
+            new SceneObject("Model").Scaled(size / 2).As(out model)
         );
 
     private static SceneObject Timer(out RectTransform progress)
