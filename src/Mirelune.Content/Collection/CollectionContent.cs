@@ -8,7 +8,8 @@ public sealed class CollectionContent(GameContent game)
 
     public SlimeManager_Slime Slimes =>
         field ??= new()
-        { ExperimentGlue = game.Economy.Glue,
+        {
+            ExperimentGlue = game.Economy.Glue,
             Global = Global,
             LoadAndSave = LoadAndSave,
             LoadAndSaveRandom = Random,

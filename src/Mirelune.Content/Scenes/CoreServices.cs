@@ -26,15 +26,19 @@ public sealed class CoreServices(GameContent game)
     public Config_Audio Audio => field ??= SoundLibrary.Build(game.Global.Variables.Bool_SoundIsOn);
 
     public Config_GameStates GameStates =>
-        field ??= new() { Name = "Config_GameStates", GameStateGroups = [.. game.Registry.Groups],
+        field ??= new()
+        {
+            Name = "Config_GameStates",
+            GameStateGroups = [.. game.Registry.Groups],
             LoadAds = [States.Tab_Slimes, States.Tab_Orders, States.Tab_Mireluner, States.Tab_Gifts, States.Tab_Store],
 
             // Coming home to the shelf is the one break that never interrupts a pour, a recording or a reward.
-            ShowInterstitials = [States.Tab_Slimes], };
+            ShowInterstitials = [States.Tab_Slimes],
+        };
 
     private Global_GameStates States => game.Global.GameStates;
 
-public Config_UI UI => field ??= new() { Name = "Config_UI" };
+    public Config_UI UI => field ??= new() { Name = "Config_UI" };
 
     public Config_StartGame StartGame =>
         field ??= new() { Name = "Config_StartGame", Prefab = new("Game", () => GameRoot.Build(game)) };

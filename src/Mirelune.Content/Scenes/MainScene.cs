@@ -28,7 +28,7 @@ internal static class MainScene
 
         game.Economy.OpenTheStore();
 
-// The services' settings have brought every area's lists and viewers into being by now.
+        // The services' settings have brought every area's lists and viewers into being by now.
         startup.Lists = [.. Stage.Current.Assets.Alive.OfType<VariableDefinition_List>()];
         startup.Viewers = [.. Stage.Current.Assets.Alive.OfType<VariableDefinition_Viewer>()];
         return root.With(game.Player.BuildAdapters());

@@ -26,8 +26,7 @@ public sealed class Economy(GameContent game)
 
     /// <summary>The stand mixers' prices, smallest first. No variant touches them; each has a remote text of its own.</summary>
     public IReadOnlyList<Slime_RemoteConfig_Unlock.ParameterType> MixerPrices =>
-        field ??=
-        [
+        field ??= [
             .. MixerCoins.Select(
                 (coins, i) =>
                     new Slime_RemoteConfig_Unlock.ParameterType(
@@ -45,25 +44,38 @@ public sealed class Economy(GameContent game)
             Global = game.Global,
             EnableGlue = game.Shell.GlueInPlay,
             DefinitionGlue10 = GlueBottle(),
-            ModalPurchaseGlue = new Modal_Content_Items { Name = "Purchase Glue", Dynamic = true }.Saying("", "").Closable(),
-            GameEventGlueAmount = new() { Name = "Glue Amount" }, 
+            ModalPurchaseGlue = new Modal_Content_Items { Name = "Purchase Glue", Dynamic = true }
+                .Saying("", "")
+                .Closable(),
+            GameEventGlueAmount = new() { Name = "Glue Amount" },
         };
 
-    
-
-/// <summary>Puts a price on each item that a new player does not own, and lists it in the store.</summary>
- internal void OpenTheStore()
+    /// <summary>Puts a price on each item that a new player does not own, and lists it in the store.</summary>
+    internal void OpenTheStore()
     {
         Shelves shelves = game.Registry.Shelves;
         Lock(shelves.SlimeTypes, _ => Prices.SlimeMaterials);
         Lock(shelves.ColorTypes, _ => Prices.SlimeColors);
-        Lock(shelves.Colors, color => Slime_Rainbow.IsRainbow((Definition_Material_Color)color) ? Prices.ColorSpecial : Prices.Colors);
+        Lock(
+            shelves.Colors,
+            color => Slime_Rainbow.IsRainbow((Definition_Material_Color)color) ? Prices.ColorSpecial : Prices.Colors
+        );
         Lock(shelves.Decorations, _ => Prices.Decorations);
         Lock(shelves.DecorationMaterials, _ => Prices.DecorationMaterials);
         foreach (var (mixer, price) in game.Global.Lists.Mixers.Definitions.Skip(1).Zip(MixerPrices))
             mixer.Unlockable = price.Unlockable;
 
-        foreach (VariableDefinition_List shelf in new[] { shelves.SlimeTypes, shelves.ColorTypes, shelves.Colors, shelves.Decorations, shelves.DecorationMaterials, game.Global.Lists.Mixers })
+        foreach (
+            VariableDefinition_List shelf in new[]
+            {
+                shelves.SlimeTypes,
+                shelves.ColorTypes,
+                shelves.Colors,
+                shelves.Decorations,
+                shelves.DecorationMaterials,
+                game.Global.Lists.Mixers,
+            }
+        )
             Display(shelf);
     }
 
@@ -91,7 +103,13 @@ public sealed class Economy(GameContent game)
     {
         List<Definition> priced = shelf.Definitions.FindAll(item => item.Unlockable is not null);
         if (priced.Count > 0)
-            game.Global.Viewers.Store.Sections.Add(new() { List = new() { Name = shelf.Name, Definitions = priced }, ShowCount = true });
+            game.Global.Viewers.Store.Sections.Add(
+                new()
+                {
+                    List = new() { Name = shelf.Name, Definitions = priced },
+                    ShowCount = true,
+                }
+            );
     }
 
     // Every price can be turned from coins into videos and back, so each carries what both need.
@@ -109,12 +127,20 @@ public sealed class Economy(GameContent game)
         new()
         {
             Name = "Glue",
-            Prefab = new("Glue Bottle", () => Group("Bottle", Picture(Pictures.Glue, 540)).Backed(Pictures.Sunburst, Color.White)),
+            Prefab = new(
+                "Glue Bottle",
+                () => Group("Bottle", Picture(Pictures.Glue, 540)).Backed(Pictures.Sunburst, Color.White)
+            ),
             Unlockable = new()
             {
                 Name = "Unlockable Glue",
                 LifeTime = PurchaseLifeTime.Consumable,
-                BankToGain = new() { Name = "Bank Glue", SingularName = "glue", Bank = game.Global.Variables.Int_Glue },
+                BankToGain = new()
+                {
+                    Name = "Bank Glue",
+                    SingularName = "glue",
+                    Bank = game.Global.Variables.Int_Glue,
+                },
             },
         };
 }

@@ -38,13 +38,38 @@ public sealed class PlayerServices(GameContent game)
     public Config_Unlockables Unlockables => field ??= new() { Name = "Config_Unlockables" };
 
     public Config_TimedRewards TimedRewards =>
-        field ??= new() { Name = "Config_TimedRewards", TimedRewards = [Rewarded.WatchVideo, Events.TimedReward_FreeGift, Events.TimedReward_FreeGlue, Events.TimedReward_MoreOrders, Events.TimedReward_Videos] };
+        field ??= new()
+        {
+            Name = "Config_TimedRewards",
+            TimedRewards =
+            [
+                Rewarded.WatchVideo,
+                Events.TimedReward_FreeGift,
+                Events.TimedReward_FreeGlue,
+                Events.TimedReward_MoreOrders,
+                Events.TimedReward_Videos,
+            ],
+        };
 
-    public Config_Analytics Analytics => field ??= new() { Name = "Config_Analytics", AnalyticsSources = [Ads, game.Global.Variables.Bool_SoundIsOn, game.Shell.GlueInPlay] };
+    public Config_Analytics Analytics =>
+        field ??= new()
+        {
+            Name = "Config_Analytics",
+            AnalyticsSources = [Ads, game.Global.Variables.Bool_SoundIsOn, game.Shell.GlueInPlay],
+        };
 
     public Config_Consent Consent => field ??= new() { Name = "Config_Consent" };
 
-    public Config_RemoteConfig RemoteConfig => field ??= new() { Name = "Config_RemoteConfig", Parameters = [game.Global.Variables.ExperimentGlue, .. game.Economy.MixerPrices.Select(price => price.Parameter)] };
+    public Config_RemoteConfig RemoteConfig =>
+        field ??= new()
+        {
+            Name = "Config_RemoteConfig",
+            Parameters =
+            [
+                game.Global.Variables.ExperimentGlue,
+                .. game.Economy.MixerPrices.Select(price => price.Parameter),
+            ],
+        };
 
     public Config_Reachability Reachability =>
         field ??= new() { Name = "Config_Reachability", Address = new(Addresses.WebSite) };
@@ -90,7 +115,7 @@ public sealed class PlayerServices(GameContent game)
 
     private Global_GameEvents Events => game.Global.GameEvents;
 
-/// <summary>The services, under the names by which the start-up sequence asks for them.</summary>
+    /// <summary>The services, under the names by which the start-up sequence asks for them.</summary>
     internal Dictionary<string, Func<ServiceBehaviour>> Providers() =>
         new()
         {
@@ -107,8 +132,9 @@ public sealed class PlayerServices(GameContent game)
             ["Rewarded"] = () => new ServiceProvider_Rewarded { Config = Rewarded },
             ["Social"] = () => new ServiceProvider_Social { Config = Social },
             ["TimedRewards"] = () => new ServiceProvider_TimedRewards { Config = TimedRewards },
-            ["UnlockableModals"] = () => new ServiceProvider_UnlockableModals { Config = game.ServiceWindows.Unlocking },
-["Unlockables"] = () => new ServiceProvider_Unlockables { Config = Unlockables },
+            ["UnlockableModals"] = () =>
+                new ServiceProvider_UnlockableModals { Config = game.ServiceWindows.Unlocking },
+            ["Unlockables"] = () => new ServiceProvider_Unlockables { Config = Unlockables },
         };
 
     internal SceneObject BuildAdapters() =>

@@ -43,7 +43,10 @@ public sealed class ServiceWindows(GameContent game)
             Name = "Config_UnlockableModals",
             GameStateGroup = game.Registry.States.Game,
             ViewersToShowOwned = [game.Global.Viewers.Store],
-            PurchaseMoreBankNeeded = Offer("Purchase More Bank Needed", game.Global.ButtonActions.GetCoinsModal.AsPill("Get Coins", Palette.Sun, Pictures.Coin)),
+            PurchaseMoreBankNeeded = Offer(
+                "Purchase More Bank Needed",
+                game.Global.ButtonActions.GetCoinsModal.AsPill("Get Coins", Palette.Sun, Pictures.Coin)
+            ),
             PurchaseModal = Offer("Purchase"),
             PurchaseGet = Raising(ConfirmPurchase, "Purchase Get").AsPill("Get", Palette.Mint),
             PurchaseUnlock = Raising(ConfirmPurchase, "Purchase Unlock").AsPill("Unlock", Palette.Mint, Pictures.Coin),
@@ -66,7 +69,8 @@ public sealed class ServiceWindows(GameContent game)
             .Saying("", "", actions)
             .Closable();
 
-    private static ButtonAction Raising(GameEvent answer, string? name = null) => new() { Name = name ?? answer.Name, GenericAction = answer };
+    private static ButtonAction Raising(GameEvent answer, string? name = null) =>
+        new() { Name = name ?? answer.Name, GenericAction = answer };
 
     private ButtonAction Refusal()
     {

@@ -8,7 +8,13 @@ internal static class SettingsLinks
             Link("Our website", Icons.Globe, Palette.Sun, social.OpenQuorvane),
             Link("Privacy policy", Icons.Shield, Palette.Violet, social.OpenPrivacyPolicy),
             Link("Terms of service", Icons.Document, Palette.Pink, social.OpenTermsOfService),
-            Row(20, Chip("Facebook", social.OpenFacebook), Chip("Instagram", social.OpenInstagram), Chip("YouTube", social.OpenYouTube)).Height(Metrics.Touch),
+            Row(
+                    20,
+                    Chip("Facebook", social.OpenFacebook),
+                    Chip("Instagram", social.OpenInstagram),
+                    Chip("YouTube", social.OpenYouTube)
+                )
+                .Height(Metrics.Touch),
         ];
 
     private static SceneObject Link(string title, Sprite icon, Color color, GameEvent opening) =>
@@ -22,5 +28,10 @@ internal static class SettingsLinks
     }
 
     private static ButtonAction Action(GameEvent opening) =>
-        new() { Name = $"Button {opening.Name}", GenericAction = opening, DismissAllModals = false };
+        new()
+        {
+            Name = $"Button {opening.Name}",
+            GenericAction = opening,
+            DismissAllModals = false,
+        };
 }

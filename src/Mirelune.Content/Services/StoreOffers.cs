@@ -6,10 +6,22 @@ public static class StoreOffers
     public const float Height = 250;
 
     public static SceneObject FreeGift(GameContent game) =>
-        Offer(game.Global.GameEvents.TimedReward_FreeGift, Pictures.Gift, Palette.Blush, "A surprise slime", "Every four hours");
+        Offer(
+            game.Global.GameEvents.TimedReward_FreeGift,
+            Pictures.Gift,
+            Palette.Blush,
+            "A surprise slime",
+            "Every four hours"
+        );
 
     public static SceneObject FreeGlue(GameContent game) =>
-        Offer(game.Global.GameEvents.TimedReward_FreeGlue, Pictures.Glue, Palette.Lilac, $"{Experiment_Glue.FreeGlueAmount} bottles of glue", "Once a day");
+        Offer(
+            game.Global.GameEvents.TimedReward_FreeGlue,
+            Pictures.Glue,
+            Palette.Lilac,
+            $"{Experiment_Glue.FreeGlueAmount} bottles of glue",
+            "Once a day"
+        );
 
     internal static void Dress(Global_GameEvents events)
     {
@@ -25,7 +37,9 @@ public static class StoreOffers
 
     private static SceneObject Offer(TimedReward reward, Sprite picture, Color tint, string heading, string often) =>
         Card(
-                Group("Tint").Backed(Surfaces.Gradient(tint, Palette.Cream, Metrics.CardRadius - 8), Color.White).Stretch(8, 8, 8, 8),
+                Group("Tint")
+                    .Backed(Surfaces.Gradient(tint, Palette.Cream, Metrics.CardRadius - 8), Color.White)
+                    .Stretch(8, 8, 8, 8),
                 Picture(picture, 180).Pin(Anchors.Left, 22),
                 Text(heading, Metrics.BodySize).OneLine().Aligned(Anchors.BottomLeft).Stretch(212, 20, 420, 112),
                 Caption(often).OneLine().Aligned(Anchors.TopLeft).Stretch(212, 116, 420, 20),

@@ -22,8 +22,6 @@ internal static class SettingsWindow
             );
     }
 
-    
-
     private static SceneObject Switch(string title, Sprite icon, Color color, Variable_Bool variable) =>
         Buttons.MenuRow(
             icon,

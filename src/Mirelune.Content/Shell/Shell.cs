@@ -36,7 +36,10 @@ public sealed class Shell
         {
             Name = "Config_Modal",
             PrefabModal = Windows.Standard(close),
-            Prefab4x1 = Buttons.InWindow(), Error_NotConnected = game.ServiceWindows.NotConnected, Error_OutOfStorage = game.ServiceWindows.OutOfStorage, Request_Review = game.ServiceWindows.RequestReview,
+            Prefab4x1 = Buttons.InWindow(),
+            Error_NotConnected = game.ServiceWindows.NotConnected,
+            Error_OutOfStorage = game.ServiceWindows.OutOfStorage,
+            Request_Review = game.ServiceWindows.RequestReview,
         };
 
     public Config_Navigation Navigation =>

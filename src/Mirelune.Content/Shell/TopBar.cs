@@ -19,7 +19,9 @@ internal static class TopBar
             Row(
                     20,
                     Text("", 92, Palette.Paper).OneLine().Aligned(Anchors.Left).Flex().Get(out Label title),
-                    Counter(Pictures.Glue, variables.Int_Glue, 210).With(Tappable(game.Economy.Glue.GameEventGlueAmount)).As(out var glue),
+                    Counter(Pictures.Glue, variables.Int_Glue, 210)
+                        .With(Tappable(game.Economy.Glue.GameEventGlueAmount))
+                        .As(out var glue),
                     Counter(Pictures.Coin, variables.Int_Coins, 324),
                     Buttons.For(settings.AsDisc(Icons.Settings).Enabled())
                 )
@@ -33,7 +35,12 @@ internal static class TopBar
     private static SceneObject Tappable(GameEvent raised)
     {
         var action = new ButtonAction { Name = $"Button {raised.Name}", GenericAction = raised }.Enabled();
-        return Group("Touch", new Image { Color = Color.Clear }, new Button { OnClick = [Callback.To(action.ButtonClicked)] }).Stretch(top: -12, bottom: -12);
+        return Group(
+                "Touch",
+                new Image { Color = Color.Clear },
+                new Button { OnClick = [Callback.To(action.ButtonClicked)] }
+            )
+            .Stretch(top: -12, bottom: -12);
     }
 
     private static SceneObject Counter(Sprite picture, Variable_Int amount, float width) =>

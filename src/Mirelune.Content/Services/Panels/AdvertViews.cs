@@ -31,7 +31,12 @@ internal static class AdvertViews
                     Picture = picture,
                     ModelHolder = model,
                 }.As(out var face),
-                new AdvertBanner { Face = face, TryIt = tryIt, Store = game.Global.Viewers.Store }
+                new AdvertBanner
+                {
+                    Face = face,
+                    TryIt = tryIt,
+                    Store = game.Global.Viewers.Store,
+                }
             )
             .Inactive();
 
