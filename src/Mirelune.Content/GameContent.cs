@@ -19,6 +19,7 @@ public sealed class GameContent
     public CoreServices Core => field ??= new(this);
     public PlayerServices Player => field ??= new(this);
     public ServiceWindows ServiceWindows => field ??= new(this);
+    public PropsContent Props => field ??= new(this);
     public Shell Shell => field ??= new(this);
     public MakingContent Making => field ??= new(this);
     public CollectionContent Collection => field ??= new(this);
@@ -28,6 +29,7 @@ public sealed class GameContent
     public static GameContent Start(GameSettings? settings = null)
     {
         var game = new GameContent(settings ?? new());
+        game.Props.Connect();
         game.Player.Connect();
         Application.Scenes.Register(LoaderScene.Name, () => LoaderScene.Build(game));
         Application.Scenes.Register(MainScene.Name, () => MainScene.Services(game), () => MainScene.Views(game));

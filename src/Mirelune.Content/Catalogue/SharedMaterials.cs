@@ -12,9 +12,9 @@ internal static class SharedMaterials
             JellyCubeMaterial = DecorationMaterialCatalogue.Jelly(0.72f).Set("_Paleness", 0.4f).WithRainbow(),
             JellyCubeMaterial_Deep = DecorationMaterialCatalogue.Jelly(0.9f).Set("_Paleness", 0.2f).WithRainbow(),
             DefaultDecorationMaterial = Plastic(Color.White),
-            Gift_Unknown = Matte(Color.Hex(0xB9B0D6)),
-            Gift_Material_Ribbon = Plastic(Color.White).Set("_Gloss", 0.55f).WithRainbow(),
-            Gift_Material_Wrap = Matte(Color.White).WithRainbow(),
+            Gift_Unknown = GiftMaterials.Unknown(),
+            Gift_Material_Ribbon = GiftMaterials.Ribbon(Color.White).WithRainbow(4),
+            Gift_Material_Wrap = GiftMaterials.Wrap(Color.White).WithRainbow(5),
             Mixer_And_Bowl_Glossy = Plastic(Color.White).WithRainbow(),
             Mixer_And_Bowl_Clear = Glass(Color.White).WithRainbow(),
         };

@@ -22,6 +22,9 @@ public static class Metrics
     public const float TopBarHeight = 240;
     public const float TabBarHeight = 236;
 
+    /// <summary>In degrees about x: models in cells and windows are seen a little from above.</summary>
+    public const int ModelTilt = -15;
+
     public const int TitleSize = 84;
     public const int HeadingSize = 62;
     public const int BodySize = 52;

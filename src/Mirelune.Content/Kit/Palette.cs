@@ -34,6 +34,9 @@ public static class Palette
     /// <summary>Behind coins and stars.</summary>
     public static Color Cream { get; } = Color.Hex(0xFFF3D1);
 
+    /// <summary>Behind what glows in the dark.</summary>
+    public static Color Night { get; } = Color.Hex(0x120D24);
+
     /// <summary>The pale side of pink.</summary>
     public static Color Blush { get; } = Color.Hex(0xFFE4F0);
 }

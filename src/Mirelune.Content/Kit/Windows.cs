@@ -45,6 +45,7 @@ public static class Windows
         public Modal_Content_Items Saying(string title, string message, params ButtonAction[] actions)
         {
             (window.Title, window.Message, window.Actions) = (title, message, [.. actions]);
+            window.TiltAngle = new() { Name = "Tilt", Value = Metrics.ModelTilt };
             (window.ImageSize, window.ContentSize, window.ContentScale) = (
                 new(420, 420),
                 new((int)InnerWidth, 660),

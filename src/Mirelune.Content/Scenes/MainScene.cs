@@ -14,6 +14,7 @@ internal static class MainScene
             {
                 ["DateTime"] = () => new ServiceProvider_DateTime { Config = game.Core.DateTime },
                 ["Audio"] = () => new ServiceProvider_Audio { Config = game.Core.Audio },
+                ["Coins"] = () => new ServiceProvider_Coins { Config = game.Props.Coins },
                 ["GameStates"] = () => new ServiceProvider_GameStates { Config = game.Core.GameStates },
                 ["ButtonActions"] = () => new ServiceProvider_ButtonActions(),
                 ["LoadSave"] = () => new ServiceProvider_LoadSave { Config = game.Core.LoadSave },

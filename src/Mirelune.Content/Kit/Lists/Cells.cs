@@ -125,6 +125,10 @@ public static class Cells
                             new Image(),
                             new Button().As(out var button),
                             new PointerDownEvent().As(out var presses),
+                            Group("Backdrop")
+                                .Stretch(14, 14, 14, Math.Max(14, footer + 18))
+                                .Backed(Surfaces.Rounded(36), Color.Clear)
+                                .Get(out Image tile),
                             Group(
                                     "Model",
                                     new SceneObject("Tilt")
@@ -141,7 +145,8 @@ public static class Cells
                             PointerDownEvent = presses,
                             Rotation = tilt,
                             Spin = spin,
-                        }
+                        }.As(out var cell),
+                        new CellBackdrop { Cell = cell, Tile = tile }
                     )
         );
 

@@ -138,6 +138,7 @@ public static class Grids
         {
             (settings.MinColumnSpacing, settings.RowSpacing, settings.HeaderSize) = (Metrics.Gap, Metrics.Gap, 120);
             (settings.CellButtonSprite, settings.ItemScale) = (Surfaces.Card, 0.82f);
+            settings.TiltAngle = new() { Name = "Tilt", Value = Metrics.ModelTilt };
             viewer.Settings.Settings = settings;
             viewer.CellAddOns = [Cells.ItemFace(showsSelection: addOns.Contains(Cells.Selection)), .. addOns];
             return viewer;

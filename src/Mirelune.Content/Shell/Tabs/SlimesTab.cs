@@ -15,7 +15,10 @@ internal static class SlimesTab
             GenericAction = game.Global.Variables.Bool_ViewerColumnsIs2,
         }.AsDisc(Icons.Grid2, size: Metrics.Touch);
         columns.Image = new(Icons.Grid3, Icons.Grid2);
-        VariableDefinition_Viewer slimes = game.Global.Viewers.Slimes_Play.AsCollection(Cells.Name);
+        VariableDefinition_Viewer slimes = game.Global.Viewers.Slimes_Play.AsCollection(
+            Cells.Name,
+            game.Props.SlimeBackground
+        );
         SlimeWindows.Furnish(game);
 
         return tab.WithTop(

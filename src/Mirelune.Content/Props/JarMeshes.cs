@@ -1,0 +1,117 @@
+namespace Mirelune.Content;
+
+/// <summary>The shapes of a jar, all about the middle of the slime inside it.</summary>
+internal static class JarMeshes
+{
+    public const float StickerRadius = JarModel.Radius + 0.02f;
+
+    private const float LidRadius = 1.68f;
+    private const float LidBottom = 1.98f;
+    private const float SlimeRadius = MorphTargets.Radius + 0.03f;
+    private const float SlimeTop = MorphTargets.Height / 2;
+
+    /// <summary>Its width is measured along the glass.</summary>
+    public static Vector2 StickerSize => new(2.7f, 1.08f);
+
+    public static Mesh Glass =>
+        field ??= Lathe.Turn(
+            56,
+            (0, JarModel.Bottom, 0),
+            (JarModel.Radius, JarModel.Bottom, 0.55f),
+            (JarModel.Radius, 1.82f, 0.4f),
+            (1.36f, 1.86f, 0.04f),
+            (1.4f, 2.3f, 0)
+        );
+
+    public static Mesh Lid => field ??= BuildLid();
+    public static Mesh Sticker => field ??= new MeshBuilder().AddSurface(24, 12, OnSticker).Build(nameof(Sticker));
+    public static Mesh Slime => field ??= BuildSlime();
+
+    /// <summary>Decorations lie on the slime and press against the glass, on a jar of any size.</summary>
+    public static void PlaceDecorations(Slime_Parameters_Decoration_Positions positions)
+    {
+        (positions.BaseRadius, positions.Position) = (1.05f, SlimeTop - 0.04f);
+        positions.Model = new(Points: 5600, Size: 1.3f) { WallShare = 0.85f, Wall = new(SlimeRadius - 0.03f, 2.05f) };
+    }
+
+    private static Mesh BuildLid()
+    {
+        const int Ribs = 30;
+        const float Top = JarModel.Top;
+        var builder = new MeshBuilder().Add(
+            Lathe.Turn(
+                56,
+                (0, LidBottom, 0),
+                (LidRadius, LidBottom, 0.1f),
+                (LidRadius, Top, 0.16f),
+                (1.36f, Top, 0.05f),
+                (1.26f, Top - 0.05f, 0.05f),
+                (0, Top - 0.05f, 0)
+            ),
+            Matrix4x4.Identity
+        );
+        builder.Color = new(0.86f, 0.82f, 0.9f);
+        Mesh rib = Cuboid.Rounded(new(0.12f, 0.4f, 0.12f), 0.06f);
+        for (int i = 0; i < Ribs; i++)
+            builder.Add(
+                rib,
+                Matrix4x4.CreateTranslation(0, LidBottom + 0.31f, LidRadius - 0.025f)
+                    * Matrix4x4.CreateRotationY(MathF.Tau * i / Ribs)
+            );
+        return builder.Build(nameof(Lid));
+    }
+
+    private static Vector3 OnSticker(float u, float v)
+    {
+        const float Corner = 0.22f;
+        // The rows crowd towards the top and the bottom, where the corners curve.
+        float y = -MathF.Cos(v * MathF.PI) * StickerSize.Y / 2;
+        float intoCorner = MathF.Max(MathF.Abs(y) - (StickerSize.Y / 2 - Corner), 0);
+        float width =
+            StickerSize.X - 2 * (Corner - MathF.Sqrt(MathF.Max(Corner * Corner - intoCorner * intoCorner, 0)));
+        return Lathe.Around(0.5f + (u - 0.5f) * width / (MathF.Tau * StickerRadius), StickerRadius, y);
+    }
+
+    /// <summary>The pattern is unrolled from the middle of the front, and mirrored on the back, so it has no seam.</summary>
+    private static Mesh BuildSlime()
+    {
+        const float Squareness = 7;
+        Mesh mesh = new MeshBuilder()
+            .AddSurface(
+                48,
+                30,
+                (u, v) =>
+                {
+                    var (outwards, downwards) = float.SinCosPi(v);
+                    outwards = MathF.Abs(outwards);
+                    float reach = MathF.Pow(
+                        MathF.Pow(outwards, Squareness) + MathF.Pow(MathF.Abs(downwards), Squareness),
+                        -1 / Squareness
+                    );
+                    float radius = outwards * reach,
+                        height = -downwards * reach;
+                    float swell =
+                        0.08f * MathF.Sin(2 * MathF.Tau * u + 0.6f) + 0.05f * MathF.Sin(3 * MathF.Tau * u) - 0.08f;
+                    return Lathe.Around(
+                        u,
+                        radius * SlimeRadius,
+                        height * SlimeTop + swell * radius * radius * MathF.Max(height, 0)
+                    );
+                }
+            )
+            .Build(nameof(Slime));
+        mesh.Uvs = [.. mesh.Vertices.Select(Unrolled)];
+        return mesh;
+
+        static Vector2 Unrolled(Vector3 point)
+        {
+            float radius = float.Hypot(point.X, point.Z);
+            float across = radius * MathF.Atan2(point.X, MathF.Abs(point.Z));
+            return new Vector2(0.5f)
+                + new Vector2(
+                    across,
+                    point.Y + MathF.CopySign(SlimeRadius - radius, point.Y) * MathF.Min(MathF.Abs(point.Y), 1) * 0.8f
+                ) / 5.4f;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Mirelune.Content;
+
+/// <summary>What the props' trees are written with.</summary>
+internal static class Pieces
+{
+    public static SceneObject Piece(string name, Mesh mesh, Material material) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+
+    /// <summary>A soft patch of shade on the ground, for under a model that stands at the given height.</summary>
+    public static SceneObject GroundShadow(float radius, float y) =>
+        Piece("Shadow", ShadowDisc, new(Shaders.Unlit) { Blend = BlendMode.Transparent }).At(0, y).Scaled(radius);
+
+    /// <summary>Shrinks a model that is so high about its middle to fit a display, whose radius is 1.</summary>
+    public static SceneObject Fitted(this SceneObject model, float middle, float scale) =>
+        model.At(0, -middle * scale).Scaled(scale);
+
+    private static Mesh ShadowDisc => field ??= BuildShadowDisc();
+
+    private static Mesh BuildShadowDisc()
+    {
+        Mesh disc = new MeshBuilder().AddSurface(32, 10, (u, v) => Lathe.Around(u, 1 - v, 0)).Build(nameof(ShadowDisc));
+        disc.Colors =
+        [
+            .. disc.Uvs.Select(uv => Color.Hex(0x4A2F94).WithAlpha(0.3f * Fade(MathF.Min(uv.Y / 0.45f, 1)))),
+        ];
+        return disc;
+
+        static float Fade(float t) => t * t * (3 - 2 * t);
+    }
+}
