@@ -21,6 +21,8 @@ public sealed class GameContent
     public ServiceWindows ServiceWindows => field ??= new(this);
     public PropsContent Props => field ??= new(this);
     public Shell Shell => field ??= new(this);
+    public MainSlime MainSlime => field ??= new(this);
+    public PlayScreen Play => field ??= new(this);
     public MakingContent Making => field ??= new(this);
     public CollectionContent Collection => field ??= new(this);
     public Economy Economy => field ??= new(this);

@@ -86,7 +86,7 @@ public sealed class Shell
             .WithBottom(Metrics.TabBarHeight, () => TabBar.Build(game.Global.ButtonActions));
 
         Screen_Content_Group group = game.Global.MainScreens;
-        group.Add([.. tabs, bars]);
+        group.Add([.. tabs, bars, game.Play.Screen]);
         group.Add(game.Making.Screens());
         return group;
     }

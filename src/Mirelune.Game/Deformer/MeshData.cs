@@ -48,6 +48,7 @@ public sealed class MeshData : IDisposable
     public Vector3[] CurrentVertices => Mesh.Vertices;
     public Vector3[] CurrentNormals => Mesh.Normals;
     public int Count => OriginalVertices.Length;
+    public bool HasMaterial => meshRenderer?.SharedMaterial is not null;
 
     /// <summary>Reads the renderer's own copy of whatever material was set.</summary>
     public Material Material

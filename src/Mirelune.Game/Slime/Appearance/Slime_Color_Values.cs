@@ -94,7 +94,7 @@ public sealed class Slime_Color_Values
     /// <summary>Sets the pattern's textures and colours; a type without a pattern shows the given colour in all three.</summary>
     public void UpdateMaterialTextures(MeshData meshData, Color color)
     {
-        if (colorType is null)
+        if (colorType is null || !meshData.HasMaterial)
             return;
         Material material = meshData
             .Material.Set(Texture1, colorType.Texture1(Shape))
