@@ -4,5 +4,10 @@ namespace Mirelune.Content;
 internal static class GameRoot
 {
     public static SceneObject Build(GameContent game) =>
-        new SceneObject("Game").With(game.Economy.BuildExperiments(), game.Collection.Build(), game.Making.Build(), game.MainSlime.Build());
+        new SceneObject("Game").With(
+            game.Economy.BuildExperiments(),
+            game.Collection.Build(),
+            game.Making.Build(),
+            game.MainSlime.Build()
+        );
 }
