@@ -39,13 +39,13 @@ internal sealed class DecorationCatalogue(
                 "Stars",
                 "Glossy",
                 ["Yellow", "Mint", "Purple"],
-                Model(DecorationMeshes.Star, 0.4f, 0.008f, LyingFlat, Chosen)
+                Model(DecorationMeshes.Star, 0.43f, 0.007f, LyingFlat, Chosen)
             ),
             Kind(
                 "Hearts",
                 "Glossy",
                 ["Red", "Pink", "White"],
-                Model(DecorationMeshes.Heart, 0.31f, 0.008f, LyingFlat, Chosen)
+                Model(DecorationMeshes.Heart, 0.34f, 0.007f, LyingFlat, Chosen)
             ),
             Kind(
                 "Sprinkles",
@@ -57,7 +57,7 @@ internal sealed class DecorationCatalogue(
                 "Jelly Cubes",
                 "Clear",
                 ["Pink"],
-                Model(DecorationMeshes.JellyCube, 0.42f, 0.006f, Tumbled, SoakedInSlime)
+                Model(DecorationMeshes.JellyCube, 0.42f, 0.005f, Tumbled, SoakedInSlime)
             ),
             Kind(
                 "Confetti",
@@ -77,19 +77,19 @@ internal sealed class DecorationCatalogue(
                 "Starfish",
                 "Matte",
                 ["Orange", "Pink"],
-                Model(DecorationMeshes.Starfish, 0.54f, 0.006f, LyingFlat, Chosen, Own("Matte", 0xFFF6E6))
+                Model(DecorationMeshes.Starfish, 0.54f, 0.005f, LyingFlat, Chosen, Own("Matte", 0xFFF6E6))
             ),
             Kind(
                 "Shells",
                 "Glossy",
                 ["White", "Pink", "Light Blue"],
-                Model(DecorationMeshes.Shell, 0.42f, 0.006f, LyingFlat, Chosen)
+                Model(DecorationMeshes.Shell, 0.42f, 0.005f, LyingFlat, Chosen)
             ),
             Kind(
                 "Gems",
                 "Crystal",
                 ["Red", "Blue", "Green", "Purple"],
-                Model(DecorationMeshes.Gem, 0.3f, 0.008f, LyingFlat, Tinted("Crystal"))
+                Model(DecorationMeshes.Gem, 0.3f, 0.007f, LyingFlat, Tinted("Crystal"))
             ),
             Kind(
                 "Flowers",
@@ -101,26 +101,26 @@ internal sealed class DecorationCatalogue(
                 "Moons",
                 "Metallic",
                 ["Yellow", "White"],
-                Model(DecorationMeshes.Moon, 0.35f, 0.008f, LyingFlat, Chosen)
+                Model(DecorationMeshes.Moon, 0.4f, 0.007f, LyingFlat, Chosen)
             ),
             Kind(
                 "Lemon Slices",
                 "Glossy",
                 ["Yellow"],
-                Model(DecorationMeshes.LemonSlice, 0.5f, 0.005f, LyingFlat, Own("Matte"))
+                Model(DecorationMeshes.LemonSlice, 0.5f, 0.004f, LyingFlat, Own("Matte"))
             ),
             Kind(
                 "Strawberries",
                 "Glossy",
                 ["Red"],
-                Model(DecorationMeshes.Strawberry, 0.44f, 0.006f, LyingFlat, Own("Glossy"))
+                Model(DecorationMeshes.Strawberry, 0.44f, 0.005f, LyingFlat, Own("Glossy"))
             ),
             Kind(
                 "Googly Eyes",
                 "Glossy",
                 ["White"],
-                Model(DecorationMeshes.GooglyEye, 0.42f, 0.006f, LyingFlat, Own("Glossy")),
-                Model(DecorationMeshes.GooglyEye, 0.29f, 0.006f, LyingFlat, Own("Glossy"))
+                Model(DecorationMeshes.GooglyEye, 0.42f, 0.005f, LyingFlat, Own("Glossy")),
+                Model(DecorationMeshes.GooglyEye, 0.29f, 0.005f, LyingFlat, Own("Glossy"))
             ),
         ];
 

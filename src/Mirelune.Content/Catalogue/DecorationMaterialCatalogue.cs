@@ -34,7 +34,7 @@ internal static class DecorationMaterialCatalogue
         Material? deep = null
     )
     {
-        Definition_Decoration_Material.DeepMaterial plain = new(material, deep ?? material);
+        Definition_Decoration_Material.DeepMaterial plain = new(material.Set("_Bedded", 1), deep ?? material);
         Definition_Decoration_Material.DeepMaterial rainbow = new(material.InRainbow(), plain.Deep.InRainbow());
         return new()
         {

@@ -19,7 +19,7 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                 "Fluffy",
                 "Cotton Candy",
                 GlueType.School,
-                new("fluffy") { LumpDepth = 0.12f, LumpCount = 5.6f },
+                new("fluffy") { LumpDepth = 0.11f, LumpCount = 4.1f },
                 Steps.Add_ShaveFoam
             ),
             Type("Crunchy", "Mint", GlueType.School, new("crunchy"), Steps.Add_Beads_Foam),
@@ -53,7 +53,7 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                 {
                     IsBlended = true,
                     LumpDepth = 0.1f,
-                    LumpCount = 5.6f,
+                    LumpCount = 4.1f,
                     LumpSpeed = 0.16f,
                 },
                 Steps.Add_Oozy

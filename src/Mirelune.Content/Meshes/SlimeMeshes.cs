@@ -27,11 +27,7 @@ public static class SlimeMeshes
         1 + 0.22f * MathF.Cos(5 * angle) + 0.012f * MathF.Cos(10 * angle) - 0.07f * MathF.Cos(angle);
 
     private static float BallRadius(float angle) =>
-        1
-        - 0.03f * MathF.Cos(2 * angle)
-        + 0.028f * MathF.Cos(3 * angle + 0.3f)
-        + 0.012f * MathF.Sin(5 * angle + 1)
-        + 0.006f * MathF.Sin(7 * angle);
+        1 - 0.03f * MathF.Cos(2 * angle) + 0.028f * MathF.Cos(3 * angle + 0.3f) + 0.007f * MathF.Sin(5 * angle + 1);
 
     /// <summary>Blows an outline up like a cushion.</summary>
     private static Mesh Inflate(string name, Outline outline, float scale, float depth, int frequency)

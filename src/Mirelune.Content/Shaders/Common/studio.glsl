@@ -41,37 +41,48 @@ float lamp(vec3 ray, vec3 direction, vec2 half_size, float corner) {
 
 // The lamps in a mirror: a softbox at the upper left, a dimmer strip at the right and a glint.
 float lamps(vec3 ray) {
-    float softbox = lamp(ray, vec3(-0.6, 0.58, -0.55), vec2(0.46, 0.29), 0.2) * (0.72 + 0.3 * ray.y);
+    float softbox = lamp(ray, vec3(-0.6, 0.58, -0.55), vec2(0.44, 0.27), 0.23) * (0.52 + 0.55 * ray.y);
     float strip = lamp(ray, vec3(0.96, -0.22, -0.17), vec2(0.15, 0.42), 0.14);
     float glint = lamp(ray, vec3(-0.72, -0.02, -0.69), vec2(0.07, 0.06), 0.06);
     return softbox + 0.4 * strip + 0.7 * glint;
 }
 
+// The shadow in a hollow, where only the wall opposite the lamp stays lit.
+float shelter(Surface surface) {
+    return sqrt(max(surface.hollow, 0.0)) * smoothstep(1.05, 0.35, dot(surface.normal, KEY_LIGHT));
+}
+
+float whiteness(vec3 color) {
+    return smoothstep(0.7, 1.0, min(color.r, min(color.g, color.b)));
+}
+
 // Wrapped light, under which shade deepens the colour and never greys it.
 vec3 diffuse(Surface surface) {
-    float light = clamp((dot(surface.normal, KEY_LIGHT) + 0.55) / 1.55, 0.0, 1.0) * (1.0 - 0.5 * surface.hollow);
+    float light = clamp((dot(surface.normal, KEY_LIGHT) + 0.55) / 1.55, 0.0, 1.0) * (1.0 - 0.65 * shelter(surface));
     float edge = grazing(surface);
-    float depth = 0.68 + 0.75 * (1.0 - light) + 0.45 * surface.hollow + 0.3 * edge * edge;
+    float depth = 0.66 + 0.85 * (1.0 - light) + 0.3 * surface.hollow + 0.35 * edge * edge;
     vec3 color = pow(max(surface.color, 0.004), vec3(depth));
-    vec3 shade = mix(SHADE_TINT, vec3(0.76, 0.68, 0.66), clamp(2.0 * (color.r - color.b), 0.0, 1.0));
-    return color * mix(shade, vec3(1.05), light) * (1.0 - 0.06 * surface.hollow);
+    vec3 shade = mix(SHADE_TINT, vec3(0.75, 0.65, 0.62), clamp(2.0 * (color.r - color.b), 0.0, 1.0));
+    // White is held back a little, to leave room for its highlights.
+    vec3 brightest = mix(vec3(1.06), vec3(0.985, 0.97, 0.99), whiteness(surface.color));
+    return color * mix(shade, brightest, light) * (1.0 - 0.04 * surface.hollow);
 }
 
 // Light that has passed through the body and leaves it opposite the lamp.
 float inner_glow(Surface surface) {
     float away = dot(surface.normal.xy, vec2(0.5, -0.86));
-    return smoothstep(0.25, 0.85, away) * smoothstep(1.0, 0.55, grazing(surface)) * (1.0 - surface.hollow);
+    return smoothstep(0.6, 0.95, away) * smoothstep(1.0, 0.65, grazing(surface)) * (1.0 - surface.hollow);
 }
 
 // A polished metal: the studio's ceiling, dark walls and bright floor, in the metal's colour.
 vec3 metal(Surface surface) {
     vec3 ray = mirrored(surface);
-    float ceiling = smoothstep(0.05, 0.2, ray.y - 0.25 * ray.x) * (0.55 + 0.3 * sin(5.0 * ray.x + 3.0 * ray.z + 1.0));
-    float panels = smoothstep(0.1, 0.9, sin(6.5 * ray.x + 1.2 * ray.y + 2.4)) * 0.42;
-    float floor_light = smoothstep(-0.6, -0.95, ray.y) * 0.5;
-    float light = min(0.16 + max(ceiling, panels) + floor_light + 0.3 * smoothstep(0.3, 0.9, ray.z), 1.0);
+    float height = ray.y - 0.2 * ray.x + 0.12;
+    float ceiling = 1.0 - 0.36 * smoothstep(0.0, 0.9, height) + 0.12 * sin(4.0 * ray.x + 3.5);
+    float walls = 0.14 + 0.32 * smoothstep(0.45, 1.0, sin(6.5 * ray.x + 2.4)) * (1.0 - surface.hollow) + 0.6 * smoothstep(-0.45, -1.15, height);
+    float light = min(mix(walls, ceiling, smoothstep(-0.07, 0.07, height)) + 0.2 * smoothstep(0.3, 0.9, ray.z), 1.0);
     light *= 1.0 - 0.4 * surface.hollow;
-    return pow(max(surface.color, 0.02), vec3(1.7 - 1.25 * light)) * (0.36 + 0.72 * light);
+    return pow(max(surface.color, 0.02), vec3(1.7 - 1.15 * light)) * (0.42 + 0.68 * light);
 }
 
 // Lays the reflections over a lit body and gives the finished, premultiplied pixel.

@@ -7,6 +7,7 @@ uniform sampler2D _Texture;
 uniform float _Gloss;
 uniform float _Transparency;
 uniform float _Paleness;
+uniform float _Bedded; // 1 for a decoration, which is shaded where it meets the slime at z = 0
 uniform float _Rainbow;
 uniform float _RainbowLength;
 
@@ -27,5 +28,6 @@ Surface prop() {
     vec4 print = texture(_Texture, v_uv);
     color *= v_color.rgb * (print.rgb + 1.0 - print.a);
     vec3 normal = normalize(gl_FrontFacing ? v_normal : -v_normal);
-    return Surface(color, normal, towards_eye(v_position), 0.0, _Gloss, 1.0 - _Transparency);
+    float hollow = _Bedded * 0.6 * smoothstep(0.22, 0.0, abs(v_local.z));
+    return Surface(color, normal, towards_eye(v_position), hollow, _Gloss, 1.0 - _Transparency);
 }

@@ -8,9 +8,9 @@ void main() {
     float halo = glow();
     v_core = abs(a_normal.z);
     vec2 spread = a_normal.xy * (1.0 - v_core) * mix(0.42, 0.62, halo);
-    vec2 fall = vec2(0.12, -0.3) * (1.0 - halo);
+    vec2 fall = vec2(0.1, -0.24) * (1.0 - halo);
     gl_Position = u_viewProjection * a_model * vec4(a_position.xy * mix(0.97, 1.0, halo) + spread + fall, 1.9, 1.0);
 
-    vec3 color = slime_color(mix(vec2(0.5), a_uv, 0.3), a_color);
-    v_tint = mix(vec4(mix(color * color, vec3(0.3, 0.2, 0.5), 0.45) * 0.72, 1.0) * 0.42, vec4(color, 1.0) * 0.9, halo);
+    vec3 color = painted(_ColorSource == 1 ? (_Color1 + _Color2 + _Color3) / 3.0 : _ColorSource == 2 ? a_color : _Color, a_uv);
+    v_tint = mix(vec4(mix(color * color, vec3(0.3, 0.2, 0.5), 0.35) * 0.76, 1.0) * 0.46, vec4(color, 1.0) * 0.9, halo);
 }

@@ -11,13 +11,13 @@ void main() {
     vec3 fibres = noise(strand * vec2(110.0, 17.0)) * resolved(110.0);
     vec3 grains = noise(askew(v_uv, 0.6) * 150.0) * resolved(150.0);
     vec3 tufts = noise(askew(v_uv, -0.9) * 62.0) * resolved(62.0);
-    vec2 slope = vec2(0.2 * locks.y + 0.24 * fibres.y, 0.0) + 0.2 * grains.yz + 0.2 * tufts.yz - 0.07 * slime_lumps(v_uv).yz;
-    tilt(surface, slope * snow);
+    vec2 slope = vec2(0.14 * locks.y + 0.26 * fibres.y, 0.0) + 0.2 * grains.yz + 0.2 * tufts.yz - 0.06 * slime_lumps(v_uv).yz;
+    tilt(surface, slope * snow * (1.0 - 0.6 * v_dent));
 
-    surface.color = mix(surface.color, vec3(1.0), powder * (0.27 + 0.3 * grains.x + 0.2 * tufts.x + 0.25 * fibres.x));
-    surface.hollow = clamp(surface.hollow - 0.25 * snow * locks.x, 0.0, 1.0);
+    surface.color = mix(surface.color, vec3(1.0), powder * (1.0 - 0.6 * v_dent) * (0.24 + 0.3 * grains.x + 0.2 * tufts.x + 0.25 * fibres.x));
+    surface.hollow = clamp(surface.hollow - 0.06 * snow * locks.x, 0.0, 1.0);
     surface.gloss *= 1.0 - snow;
-    vec4 color = varnish(surface, mix(diffuse(surface), vec3(1.0), 0.3 * powder * edge * edge * (1.0 - v_dent)));
+    vec4 color = varnish(surface, mix(gel(surface), vec3(1.0), 0.3 * powder * edge * edge * (1.0 - v_dent)));
 
     // The silhouette frays.
     float frayed = snow * smoothstep(0.4, 0.85, edge) * smoothstep(0.1, 0.0, v_dent);

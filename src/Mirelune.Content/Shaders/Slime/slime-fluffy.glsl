@@ -9,11 +9,11 @@ float pores(float count) {
 void main() {
     Surface surface = glue();
     float foam = poured(_ActivatorNormalMap);
-    vec3 puffs = slime_lumps(v_uv) * (1.0 - 0.7 * v_dent);
-    tilt(surface, -0.19 * puffs.yz + 0.07 * foam * resolved(120.0) * noise(v_uv * 120.0).yz);
+    vec3 puffs = slime_lumps(v_uv) * smoothstep(0.5, 0.0, v_dent);
+    tilt(surface, -0.17 * puffs.yz + 0.07 * foam * resolved(120.0) * noise(v_uv * 120.0).yz);
 
     surface.color = mix(surface.color, vec3(1.0), 0.2 * foam);
-    surface.hollow = min(surface.hollow + 0.12 * puffs.x * puffs.x + 0.45 * foam * (pores(29.0) + 0.6 * pores(53.0)), 1.0);
+    surface.hollow = min(surface.hollow + 0.05 * puffs.x * puffs.x + 0.4 * foam * (pores(29.0) + 0.6 * pores(53.0)), 1.0);
     surface.gloss *= 1.0 - foam;
     float edge = grazing(surface);
     o_color = varnish(surface, mix(gel(surface), vec3(1.0), foam * (0.16 + 0.25 * edge * edge) * (1.0 - surface.hollow)));

@@ -8,6 +8,6 @@ void main() {
     // The hue of a thin film goes with the angle at which it is seen, and with its thickness.
     float thickness = 0.45 * noise(v_uv * vec2(3.5, 2.0)).x + 0.5 * v_dent;
     vec3 film = rainbow(1.2 * grazing(surface) + 0.75 * surface.normal.x + 0.3 * surface.normal.y + thickness);
-    surface.color = mix(mix(film, vec3(1.0), 0.22), surface.color, 0.25);
-    o_color = varnish(surface, mix(body, mix(gel(surface), metal(surface), 0.1), powder));
+    surface.color = mix(mix(film, vec3(1.0), 0.22), surface.color, 0.32);
+    o_color = varnish(surface, mix(body, gel(surface), powder));
 }

@@ -20,5 +20,6 @@ float poured(float amount) {
 
 vec3 slime_lumps(vec2 uv) {
     float risen = poured(_Lumps.z > 0.0 ? _ActivatorOozy : _ActivatorNormalMap);
-    return lumps(uv * _Lumps.y, u_time * _Lumps.z) * risen;
+    vec3 found = lumps(askew(uv, 0.5) * _Lumps.y, u_time * _Lumps.z);
+    return vec3(found.x, askew(found.yz, -0.5)) * risen;
 }

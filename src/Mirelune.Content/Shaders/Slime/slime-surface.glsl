@@ -40,9 +40,14 @@ Surface glue() {
     return surface;
 }
 
+// The rim of a dent, where the slime is stretched thin and pale.
+float lip() {
+    return smoothstep(0.0, 0.07, v_dent) * smoothstep(0.3, 0.07, v_dent);
+}
+
 // Thick and a little translucent.
 vec3 gel(Surface surface) {
-    return diffuse(surface) + sqrt(surface.color) * 0.15 * inner_glow(surface);
+    return diffuse(surface) + sqrt(surface.color) * (0.17 * inner_glow(surface) + 0.09 * lip());
 }
 
 // Clear glue: pale where the light pours through it, and deep in colour at its edges.
@@ -50,8 +55,12 @@ vec3 jelly(inout Surface surface, float opacity) {
     float clarity = poured(_ActivatorTransparency);
     float edge = grazing(surface);
     float gathered = smoothstep(-0.35, 0.75, dot(surface.normal.xy, vec2(0.45, -0.89))) * smoothstep(0.8, 0.35, edge);
-    float depth = 0.95 + 1.7 * edge * (1.0 - 0.4 * edge) - 0.95 * gathered + 0.9 * surface.hollow;
-    vec3 through = pow(max(surface.color, 0.004) * vec3(0.94, 0.96, 0.97), vec3(max(depth, 0.3)));
+    float depth = 1.15 + 2.0 * edge * (1.0 - 0.4 * edge) - 1.05 * gathered + 1.2 * surface.hollow;
+    vec3 through = pow(clamp(surface.color, vec3(0.004), mix(vec3(0.98), vec3(0.88, 0.92, 0.97), whiteness(surface.color))), vec3(max(depth, 0.3)));
+
+    // The softbox shows once more, upside down, on the inside of the far wall.
+    vec3 inner_ray = mirrored(surface) * vec3(-1.0, -1.0, 1.0);
+    through = mix(through, vec3(1.0), 0.3 * lamp(inner_ray, vec3(-0.42, 0.88, -0.22), vec2(0.75, 0.2), 0.2) + 0.12 * lip());
     surface.opacity = mix(1.0, min(opacity + 0.25 * surface.hollow, 1.0), clarity);
     return mix(gel(surface), through, clarity);
 }
