@@ -23,7 +23,7 @@ public static class Metrics
     public const float TabBarHeight = 236;
 
     /// <summary>In degrees about x: models in cells and windows are seen a little from above.</summary>
-    public const int ModelTilt = -15;
+    public const int ModelTilt = -13;
 
     public const int TitleSize = 84;
     public const int HeadingSize = 62;

@@ -63,7 +63,8 @@ internal static class DecorationMeshes
         return builder.Build();
     }
 
-    private static Mesh Cushion(Outline outline, float depth, int sides, int rows = 6) =>
+    /// <summary>An outline, puffed up on both sides.</summary>
+    internal static Mesh Cushion(Outline outline, float depth, int sides, int rows = 6) =>
         new MeshBuilder()
             .AddSurface(
                 sides,

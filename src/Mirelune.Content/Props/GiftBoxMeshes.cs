@@ -32,7 +32,7 @@ internal static class GiftBoxMeshes
             .AddCuboid(new(0, Top, 0), new(Band, Satin, LidWidth + Satin), Satin)
             .Build(nameof(LidRibbon));
 
-    /// <summary>Its two large loops spread towards opposite corners.</summary>
+    /// <summary>Its two loops spread towards opposite corners.</summary>
     public static Mesh Bow => field ??= BuildBow();
 
     private static MeshBuilder Bands(float width, float bottom, float top)
@@ -51,10 +51,10 @@ internal static class GiftBoxMeshes
         Mesh loop = new MeshBuilder().AddSurface(16, 32, OnLoop).Build();
         var builder = new MeshBuilder().Add(
             Primitives.Sphere,
-            Rotations.Compose(new(0, 0.48f, 0), Quaternion.Identity, new(1.25f, 1.1f, 1.25f))
+            Rotations.Compose(new(0, 0.58f, 0), Quaternion.Identity, new(1.4f, 1.25f, 1.4f))
         );
-        foreach (var (yaw, lift, size) in new[] { (-45, 32, 1), (135, 32, 1), (45, 17, 0.62f), (225, 17, 0.62f) })
-            builder.Add(loop, Rotations.Compose(new(0, 0.36f, 0), Rotations.Euler(0, yaw, lift), new(size)));
+        foreach (int yaw in new[] { -45, 135 })
+            builder.Add(loop, Rotations.Compose(new(0, 0.4f, 0), Rotations.Euler(0, yaw, 27), Vector3.One));
         return builder.Build(nameof(Bow));
     }
 
@@ -62,13 +62,13 @@ internal static class GiftBoxMeshes
     private static Vector3 OnLoop(float round, float along)
     {
         static Vector2 Path(float t) =>
-            new(2.5f * float.SinPi(t), -1.05f * float.SinPi(2 * t) * MathF.Sqrt(MathF.Abs(float.SinPi(t))));
+            new(2.35f * float.SinPi(t), -0.95f * float.SinPi(2 * t) * MathF.Sqrt(MathF.Abs(float.SinPi(t))));
 
         Vector2 heading = Vector2.Normalize(Path(along + 0.01f) - Path(along - 0.01f));
         float fullness = 0.45f + 0.55f * float.SinPi(along);
         var (across, inwards) = float.SinCosPi(2 * round);
-        return (Path(along) + new Vector2(-heading.Y, heading.X) * (inwards * 0.27f * fullness)).WithZ(
-            -across * 0.68f * fullness
+        return (Path(along) + new Vector2(-heading.Y, heading.X) * (inwards * 0.44f * fullness)).WithZ(
+            -across * 0.8f * fullness
         );
     }
 }

@@ -7,7 +7,10 @@ internal static class JarMeshes
 
     private const float LidRadius = 1.68f;
     private const float LidBottom = 1.98f;
-    private const float SlimeRadius = MorphTargets.Radius + 0.03f;
+    private const float SlimeRadius = MorphTargets.Radius + 0.05f;
+
+    /// <summary>How far the miniature has sunk to the bottom of its jar.</summary>
+    private const float Settling = 0.07f;
     private const float SlimeTop = MorphTargets.Height / 2;
 
     /// <summary>Its width is measured along the glass.</summary>
@@ -30,8 +33,13 @@ internal static class JarMeshes
     /// <summary>Decorations lie on the slime and press against the glass, on a jar of any size.</summary>
     public static void PlaceDecorations(Slime_Parameters_Decoration_Positions positions)
     {
-        (positions.BaseRadius, positions.Position) = (1.05f, SlimeTop - 0.04f);
-        positions.Model = new(Points: 5600, Size: 1.3f) { WallShare = 0.85f, Wall = new(SlimeRadius - 0.03f, 2.05f) };
+        (positions.BaseRadius, positions.Position) = (1.05f, SlimeTop - Settling - 0.04f);
+        positions.Model = new(Points: 5600, Size: 1.3f)
+        {
+            Clearance = 0.15f,
+            WallShare = 0.85f,
+            Wall = new(SlimeRadius - 0.03f, 1.9f),
+        };
     }
 
     private static Mesh BuildLid()
@@ -75,7 +83,7 @@ internal static class JarMeshes
     /// <summary>The pattern is unrolled from the middle of the front, and mirrored on the back, so it has no seam.</summary>
     private static Mesh BuildSlime()
     {
-        const float Squareness = 7;
+        const float Squareness = 8;
         Mesh mesh = new MeshBuilder()
             .AddSurface(
                 48,
@@ -92,11 +100,8 @@ internal static class JarMeshes
                         height = -downwards * reach;
                     float swell =
                         0.08f * MathF.Sin(2 * MathF.Tau * u + 0.6f) + 0.05f * MathF.Sin(3 * MathF.Tau * u) - 0.08f;
-                    return Lathe.Around(
-                        u,
-                        radius * SlimeRadius,
-                        height * SlimeTop + swell * radius * radius * MathF.Max(height, 0)
-                    );
+                    float y = height * SlimeTop + swell * radius * radius * MathF.Max(height, 0);
+                    return Lathe.Around(u, radius * SlimeRadius, y - Settling);
                 }
             )
             .Build(nameof(Slime));

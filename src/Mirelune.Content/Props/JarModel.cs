@@ -71,7 +71,7 @@ public sealed class JarModel
 
     private static SceneObject Sticker() =>
         Piece(nameof(Sticker), JarMeshes.Sticker, PropMaterials.Lit("prop-paper", Color.White))
-            .At(0, -0.3f)
+            .At(0, -0.18f)
             .With(
                 new SceneObject("Name").With(
                     new WorldLabel

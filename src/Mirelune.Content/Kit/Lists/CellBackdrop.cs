@@ -22,7 +22,7 @@ internal sealed class CellBackdrop : SceneComponent
         Tile.Color = ColorFor(Cell.Data is { IsItem: true } data ? data.Definition : null);
 
     private static Color Pale(Definition_Material_Color? color) =>
-        color is null || new HSBColor(color.Color).S < 0.2f
+        color is null || new HSBColor(color.Color).S < 0.3f
             ? Palette.Mist
             : Color.Lerp(Palette.Paper, color.Color, 0.17f);
 }

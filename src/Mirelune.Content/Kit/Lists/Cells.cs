@@ -10,7 +10,7 @@ public static class Cells
             () =>
                 Group(
                     "Name",
-                    Text("", 48).OneLine().AtBottom(70, margin: 14).Get(out Label label),
+                    NameText().AtBottom(72, margin: 12).Get(out Label label),
                     new Cell_AddOn_Caption { Text = label }
                 )
         );
@@ -125,12 +125,12 @@ public static class Cells
                             new Image(),
                             new Button().As(out var button),
                             new PointerDownEvent().As(out var presses),
-                            Group("Backdrop")
-                                .Stretch(14, 14, 14, Math.Max(14, footer + 18))
-                                .Backed(Surfaces.Rounded(36), Color.Clear)
-                                .Get(out Image tile),
                             Group(
                                     "Model",
+                                    Group("Backdrop")
+                                        .Stretch(14, 14, 14, 14)
+                                        .Backed(Surfaces.Rounded(36), Color.Clear)
+                                        .Get(out Image tile),
                                     new SceneObject("Tilt")
                                         .As(out var tilt)
                                         .With(new SceneObject("Spin").With(new Spin_Automatically().As(out var spin)))
@@ -149,6 +149,14 @@ public static class Cells
                         new CellBackdrop { Cell = cell, Tile = tile }
                     )
         );
+
+    /// <summary>A name too long for its card shrinks, and then takes two small lines.</summary>
+    private static SceneObject NameText()
+    {
+        SceneObject text = Text("", 48).Get(out Label label);
+        (label.MinFontSize, label.LineSpacing) = (32, 0.86f);
+        return text;
+    }
 
     private static SceneObject Face(ItemType type, Button_Colors colors) =>
         Group(nameof(Face), new Cell_AddOn_Background { Type = type, ButtonColors = colors });

@@ -43,7 +43,7 @@ internal static class CatalogueDisplays
         Show(shelves.Colors, Swatch);
         Show(shelves.Decorations, () => DecoratedBall(global), turns: true);
 
-        global.Decoration_Positions_MiniSlime.Model = new(Points: 2400, Size: 0.95f);
+        global.Decoration_Positions_MiniSlime.Model = new(Points: 2200, Size: 1) { Clearance = 0.11f };
         shelves.Decorations.Definitions[0].Prefab = new("No Decoration Display", NoDecoration);
         Material paint = PropMaterials.Plastic(Color.White);
         foreach (var color in shelves.Colors.Definitions.OfType<Definition_Material_Color>())
@@ -60,7 +60,7 @@ internal static class CatalogueDisplays
     private static SceneObject MiniSlime(out MeshRenderer body) =>
         new SceneObject("Mini Slime").With(
             new SceneObject("Body")
-                .Scaled(0.46f)
+                .Scaled(0.465f)
                 .With(new MeshRenderer { Mesh = SlimeMeshes.Mini }.As(out body), SlimeMaterials.Shadow())
         );
 
@@ -84,25 +84,25 @@ internal static class CatalogueDisplays
     private static SceneObject NoDecoration() =>
         Group(
             "No Decoration",
-            Group("Sign", Disc(Palette.Lilac, 200, Icon(Icons.Close, 104, Palette.Heather))).Stretch(bottom: 130)
+            Group("Sign", Disc(Palette.Lilac, 180, Icon(Icons.Close, 96, Palette.Heather))).Stretch(bottom: 66)
         );
 
     /// <summary>A star, a heart and a bead, between them flat, curved and round enough to show any finish.</summary>
     private static SceneObject Trinkets(Global_Properties global) =>
         new SceneObject(nameof(Trinkets)).With(
             new SceneObject("Star")
-                .At(-0.2f, 0.2f, 0.4f)
+                .At(-0.16f, 0.14f, 0.4f)
                 .Rotated(12, -14, 12)
-                .Scaled(0.92f)
-                .With(new MeshRenderer { Mesh = DecorationMeshes.Star }.As(out var star)),
+                .Scaled(0.86f)
+                .With(new MeshRenderer { Mesh = Star }.As(out var star)),
             new SceneObject("Heart")
-                .At(0.55f, -0.42f, -0.4f)
+                .At(0.48f, -0.44f, -0.4f)
                 .Rotated(8, 14, -18)
-                .Scaled(0.5f)
-                .With(new MeshRenderer { Mesh = DecorationMeshes.Heart }.As(out var heart)),
+                .Scaled(0.46f)
+                .With(new MeshRenderer { Mesh = Heart }.As(out var heart)),
             new SceneObject("Bead")
-                .At(0.7f, 0.68f)
-                .Scaled(0.52f)
+                .At(0.66f, 0.7f)
+                .Scaled(0.44f)
                 .With(new MeshRenderer { Mesh = Primitives.Sphere }.As(out var bead)),
             new Material_Changer { MeshRenderers = [star, heart, bead] }.As(out var changer),
             new Definition_Cell_Decoration_Material { Global = global, MaterialChanger = changer }
@@ -110,6 +110,11 @@ internal static class CatalogueDisplays
 
     private static SceneObject UnderBall() =>
         new SceneObject("Ground").At(0, -0.8f, 1).Rotated(-16, 0, 0).With(GroundShadow(0.85f, 0));
+
+    // Finer than the decorations of the same shapes, which are never seen this large.
+    private static Mesh Star =>
+        field ??= DecorationMeshes.Cushion(Outline.Star(0.54f).Rounded(0.055f), 0.42f, 120, rows: 20);
+    private static Mesh Heart => field ??= DecorationMeshes.Cushion(Outline.Heart().Rounded(0.05f), 0.5f, 72, rows: 20);
 
     /// <summary>A ball whose texture lies flat across its front.</summary>
     private static Mesh Drop => field ??= BuildDrop();

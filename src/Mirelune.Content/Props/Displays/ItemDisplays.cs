@@ -9,14 +9,14 @@ internal static class ItemDisplays
     {
         JarModel jar = JarModel.Filled(global);
         jar.Root.With(GroundShadow(2.45f, JarModel.Bottom - 0.02f));
-        return Around(jar.Root, middle: (JarModel.Bottom + JarModel.Top) / 2, scale: 0.44f);
+        return Around(jar.Root, middle: (JarModel.Bottom + JarModel.Top) / 2, scale: 0.455f);
     }
 
     public static SceneObject Gift(Global_Properties global)
     {
         var gift = new GiftBoxModel(global);
-        gift.Root.With(GroundShadow(4.3f, GiftBoxModel.Bottom - 0.02f));
-        return Around(gift.Root, middle: 1.2f, scale: 0.27f, yaw: 45);
+        gift.Root.With(GroundShadow(4, GiftBoxModel.Bottom - 0.02f));
+        return Around(gift.Root, middle: 1.25f, scale: 0.265f, yaw: 45);
     }
 
     /// <summary>A display's root is reset whenever it is placed, so what the model holds moves into a child that keeps its fit.</summary>

@@ -9,17 +9,21 @@ internal static class OrderRow
     public static SceneObject Build(Global_Properties global) =>
         Group(
             "Order",
-            Faces.Portrait(global.AvatarManager, out Avatar_Image face).Pin(Anchors.Left, Edge).Sized(Square, Square),
+            Faces
+                .Portrait(global.AvatarManager, out Avatar_Image face)
+                .Get(out Image disc)
+                .Pin(Anchors.Left, Edge)
+                .Sized(Square, Square),
             Column(
                     4,
                     Text("", 52).OneLine().Aligned(Anchors.Left).Height(64).Get(out Label title),
                     Text("", 40, Palette.Slate, FontWeight.Regular)
                         .Aligned(Anchors.TopLeft)
-                        .Height(100)
+                        .Height(96)
                         .Get(out Label wish)
                 )
                 .Filled()
-                .Stretch(left: Square + 2 * Edge, top: 28, right: 470),
+                .Stretch(left: Square + 2 * Edge, top: 40, right: 470),
             Pill(Palette.Pink, 50, Text("Bonus", 32, Palette.Paper))
                 .Pin(Anchors.BottomLeft, Edge + 12, 10)
                 .As(out var bonus),
@@ -54,6 +58,8 @@ internal static class OrderRow
             },
             new OrderWish
             {
+                Face = face,
+                Disc = disc,
                 Jar = jar,
                 Text = wish,
                 Tile = tile,

@@ -1,11 +1,13 @@
 namespace Mirelune.Content;
 
-/// <summary>Puts the slime in an order's jar into words, and tints the tile behind it as in the collection.</summary>
+/// <summary>Puts the slime in an order's jar into words, and tints what lies behind the jar and the customer.</summary>
 internal sealed class OrderWish : SceneComponent
 {
     private Definition? described;
 
     public required Definition_Cell_Slime_Jar Jar { get; init; }
+    public required Avatar_Image Face { get; init; }
+    public required Image Disc { get; init; }
     public required Label Text { get; init; }
     public required Image Tile { get; init; }
 
@@ -14,7 +16,11 @@ internal sealed class OrderWish : SceneComponent
         if (Jar.Definition is not Definition_Slime slime)
             return;
         Tile.Color = CellBackdrop.ColorFor(slime);
-        if (slime != described)
-            (described, Text.Text) = (slime, $"{slime.Data.Color1} {slime.Data.Material}");
+        if (slime == described)
+            return;
+        described = slime;
+        Text.Text = $"{slime.Data.Color1} {slime.Data.Material}";
+        if (Face.Avatar?.Component(Avatar_Item_Type.Shirt) is { } shirt)
+            Disc.Color = Color.Lerp(Palette.Paper, shirt.Color.Color, 0.24f);
     }
 }

@@ -12,6 +12,9 @@ public sealed class InfoDecoration
     public required SubMeshProperties[] Properties { get; init; }
     public required Quaternion Rotation { get; init; }
     public required float Scale { get; init; }
+
+    /// <summary>How far below its point it sits.</summary>
+    public float Sinking { get; init; }
     public bool ShouldShow { get; set; }
     public bool ShouldShowDeepMaterial { get; set; }
 }

@@ -3,7 +3,7 @@ namespace Mirelune;
 /// <summary>The decoration job: sets each decoration on the deformed surface at its point.</summary>
 public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorations) : IParallelJob
 {
-    private const float LocalScale = 0.5f;
+    public const float LocalScale = 0.5f;
 
     public void Run()
     {
@@ -23,7 +23,8 @@ public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorat
         Vector3 hole = points.HoleValue[lane];
         Vector3 normal = mesh.CurrentNormals[decoration.Point];
         float lift = inputs.NormalAdjustment - float.MinNumber(inputs.DepthMax, hole.Length() * inputs.DepthAdjustment);
-        Vector3 position = mesh.CurrentVertices[decoration.Point] + normal * lift - 0.5f * points.Bump[lane];
+        Vector3 position =
+            mesh.CurrentVertices[decoration.Point] + normal * (lift - decoration.Sinking) - 0.5f * points.Bump[lane];
         if (inputs.PushIn)
             position -= position * inputs.PushedInDirection * decoration.Variation.MorphAdjustment;
         var world = Vector3.Transform(position, inputs.ParentMatrix);

@@ -166,6 +166,7 @@ public sealed partial class Slime_Decorations
                 colors.Length == 0 ? global.Defaults.GenericDefinition_Color
                 : randomColors ? Index.RandomItem(colors)
                 : colors[++lastColor % colors.Length];
+            float size = global.Variables.Decoration_Size.Value * variation.DecorationSize(scale);
             decorationAtPoint[point] = new()
             {
                 Point = point,
@@ -178,7 +179,8 @@ public sealed partial class Slime_Decorations
                     color
                 ),
                 Rotation = Rotations.Euler(Index.RandomRotation(variation.Rotation / 360)),
-                Scale = global.Variables.Decoration_Size.Value * variation.DecorationSize(scale),
+                Scale = size,
+                Sinking = model?.Sinking(variation, size) ?? 0,
             };
         }
         activeDecorations.Clear();

@@ -30,10 +30,21 @@ public sealed class Slime_Parameters_Decoration_Positions : DataAsset
     /// <param name="Size">The factor on their size, in the container's own units.</param>
     public sealed record ScaleModel(int Points, float Size)
     {
+        /// <summary>How far they may stand out; thicker ones sink in, so that none pokes through a jar's glass.</summary>
+        public float Clearance { get; init; } = float.PositiveInfinity;
+
         /// <summary>The share of a jar's decorations that press against its glass; the rest lie on top.</summary>
         public float WallShare { get; init; }
 
         /// <summary>The radius and the height of the band that they lie on, about the origin.</summary>
         public Vector2 Wall { get; init; }
+
+        /// <summary>How deep a decoration of a given scale has to sit, however it is turned.</summary>
+        public float Sinking(Slime_Decoration_Variation variation, float scale)
+        {
+            Vector3 reach = variation.Mesh.Bounds.Size / 2 * (JobDecorations.LocalScale * scale * Size);
+            float lean = MathF.Sin(MathF.Min(variation.Rotation.X, 90) * Maths.DegreesToRadians);
+            return MathF.Max(reach.Z + reach.Y * lean - Clearance, 0);
+        }
     }
 }
