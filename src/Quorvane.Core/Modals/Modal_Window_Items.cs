@@ -51,7 +51,7 @@ public sealed class Modal_Window_Items : Modal_Window
 
     private void Setup_Definition(Modal_Content_Items content)
     {
-        Definition? definition = content.Definition;
+        Definition? definition = content.Definition is { Prefab: not null } shown ? shown : null;
         Spin_Parent?.SetActive(definition?.IsRect() == false);
         if (definition is null)
             return;

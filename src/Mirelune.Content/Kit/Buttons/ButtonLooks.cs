@@ -83,6 +83,7 @@ public static class ButtonLooks
         public T AsSegment(Sprite? icon, string title = "", float iconSize = 72)
         {
             ButtonAction_Style style = Style(Colored(Palette.Mint), iconSize, Colors(Color.Clear, Palette.Heather));
+            style.Colors.Inactive.Normal.Title = Palette.Slate;
             (style.TitleSize, style.PaddingImageBG) = (Metrics.CaptionSize, new(8, 8, 6, 6));
             return action.Wear(Surfaces.Pill, title, icon, new(168, 144), style);
         }
