@@ -54,7 +54,8 @@ public static class Cells
             () =>
                 Group(
                     "Lock",
-                    Disc(Palette.Paper, 82, Disc(Palette.Ink, 70, Icon(Icons.Lock, 44, Palette.Paper))).Pin(Anchors.TopRight, -10, -10),
+                    Disc(Palette.Paper, 82, Disc(Palette.Ink, 70, Icon(Icons.Lock, 44, Palette.Paper)))
+                        .Pin(Anchors.TopRight, -10, -10),
                     Price("", out Label coins, 68).Pin(Anchors.Bottom, 0, 20).As(out var bank),
                     Pill(
                             Palette.Violet,
