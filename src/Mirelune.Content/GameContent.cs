@@ -19,6 +19,8 @@ public sealed class GameContent
     public CoreServices Core => field ??= new(this);
     public PlayerServices Player => field ??= new(this);
     public ServiceWindows ServiceWindows => field ??= new(this);
+    public AchievementsContent Achievements => field ??= new(this);
+    public OrdersContent Orders => field ??= new(this);
     public PropsContent Props => field ??= new(this);
     public Shell Shell => field ??= new(this);
     public MainSlime MainSlime => field ??= new(this);

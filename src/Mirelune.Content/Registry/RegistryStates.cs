@@ -38,6 +38,7 @@ public sealed class RegistryStates
             all.Game_Select_Gift_Ribbon,
             all.Game_Gift_PutIn,
             all.Game_Gift_Open,
+            Achievements,
             all.Game_Orders_Ship
         );
         CreateOrSell = Group("Create Or Sell", all.CreateOrSell_Create, all.CreateOrSell_Sell);
@@ -83,6 +84,7 @@ public sealed class RegistryStates
             Slime_Speed_Normal = State("Slime_Speed_Normal", "Normal"),
         };
 
+    public GameState Achievements { get; } = State("Game_Achievements", "Achievements");
     public GameState Ball { get; } = State("Shape_Ball", Global_Properties.DefaultSlimeShape);
     public GameState Ring { get; } = State("Shape_Ring", "Ring");
     public GameState Star { get; } = State("Shape_Star", "Star");

@@ -8,6 +8,7 @@ internal static class GameRoot
             game.Economy.BuildExperiments(),
             game.Collection.Build(),
             game.Making.Build(),
+            game.Orders.Build(),
             game.MainSlime.Build()
         );
 }

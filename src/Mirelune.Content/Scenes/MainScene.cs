@@ -13,6 +13,7 @@ internal static class MainScene
             new Dictionary<string, Func<ServiceBehaviour>>(game.Player.Providers())
             {
                 ["DateTime"] = () => new ServiceProvider_DateTime { Config = game.Core.DateTime },
+                ["Achievements"] = () => new ServiceProvider_Achievements { Config = game.Achievements.Config },
                 ["Audio"] = () => new ServiceProvider_Audio { Config = game.Core.Audio },
                 ["Coins"] = () => new ServiceProvider_Coins { Config = game.Props.Coins },
                 ["GameStates"] = () => new ServiceProvider_GameStates { Config = game.Core.GameStates },

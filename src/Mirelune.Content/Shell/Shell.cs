@@ -88,6 +88,7 @@ public sealed class Shell
         Screen_Content_Group group = game.Global.MainScreens;
         group.Add([.. tabs, bars, game.Play.Screen]);
         group.Add(game.Making.Screens());
+        group.Add(ShippingScreen.Build(game), game.Achievements.Screen());
         return group;
     }
 
