@@ -14,10 +14,40 @@ internal static class MixerScreen
 
         return StepPages
             .For(game, game.Global.Steps.Select_Mixer)
-            .WithDetails("Bigger mixers earn more coins for each order")
+            .WithTop(92, () => Earnings(game.Global))
             .WithBody(() => Grids.For(viewers.Mixers))
             .WithBottom(800, () => Colors(game.Global));
     }
+
+    /// <summary>For an order, what the mixer in the middle earns; otherwise, why the mixers differ.</summary>
+    private static SceneObject Earnings(Global_Properties global) =>
+        Group(
+            nameof(Earnings),
+            Caption("Bigger mixers earn more coins for each order")
+                .Stretch(Metrics.Margin, 0, Metrics.Margin, 24)
+                .As(out var advice),
+            Group(
+                    "Pay",
+                    Price("", out Label coins, 88).As(out var tag),
+                    new Slime_Coins_Amount
+                    {
+                        Global = global,
+                        Container = tag,
+                        Text = coins,
+                    }
+                )
+                .As(out var pay),
+            new Update_State_SceneObject_Active
+            {
+                GameStates = [global.GameStates.CreateOrSell_Create],
+                GameObjects = [advice],
+            },
+            new Update_State_SceneObject_Active
+            {
+                GameStates = [global.GameStates.CreateOrSell_Sell],
+                GameObjects = [pay],
+            }
+        );
 
     private static SceneObject Colors(Global_Properties global) =>
         Sheet(

@@ -4,10 +4,7 @@ namespace Mirelune.Content;
 public sealed class Shell
 {
     private readonly GameContent game;
-    private readonly ButtonAction close = new ButtonAction { Name = "Button_CloseWindow" }.AsDisc(
-        Icons.Close,
-        Palette.Coral
-    );
+    private readonly ButtonAction close;
     private readonly Template<GameState_Navigation_Screen> screen;
 
     public Shell(GameContent game)
@@ -19,7 +16,7 @@ public sealed class Shell
         actions.DismissAllModalsOk.AsPill("OK", Palette.Mint);
         actions.DismissAllModalsContinue.AsPill("Continue", Palette.Mint);
         actions.DismissAllModalsCancel.AsSoftPill("Cancel");
-        actions.DismissAllModalsClose.AsSoftPill("Close");
+        close = actions.DismissAllModalsClose.AsDisc(Icons.Close, Palette.Coral);
         screen = Screens.Template(actions.Back, actions.Next);
         OfferWindow = Windows.Offer(close);
         SettingsWindow.Furnish(game);
