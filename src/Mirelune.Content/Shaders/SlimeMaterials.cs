@@ -30,6 +30,9 @@ public sealed class SlimeMaterials(string surface)
     public bool IsBlended { get; init; }
     public bool Glows { get; init; }
 
+    /// <summary>How far it closes over its decorations here and there, as a share of its radius.</summary>
+    public float Engulfs { get; init; }
+
     /// <summary>How deep the creases between its lumps are, as a share of its radius.</summary>
     public float LumpDepth { get; init; }
 
@@ -74,6 +77,7 @@ public sealed class SlimeMaterials(string surface)
             material.Set(amount, 1);
         return material
             .Set("_Finished", 1)
+            .Set("_Engulfs", Engulfs)
             .Set("_ColorSource", (int)source)
             .Set("_ColorIntensity", Glows ? 3 : 1)
             .Set("_Lumps", new Vector4(LumpDepth, LumpCount, LumpSpeed, 0));

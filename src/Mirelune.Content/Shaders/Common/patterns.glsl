@@ -60,7 +60,7 @@ Spot packed_spot(vec2 point, float disorder) {
 
 // Round lumps that melt into each other: the depth, from 0 on top to about 1 in a crease, in x and its slope in yz.
 vec3 lumps(vec2 point, float time) {
-    const float CRISPNESS = 11.0;
+    const float CRISPNESS = 9.0;
     vec3 sum = vec3(0.0);
     for (int i = 0; i < 9; i++) {
         float row = floor(point.y) + float(i / 3 - 1);

@@ -11,6 +11,7 @@ struct Surface {
     float hollow;  // how far down a dent or crease it lies, from 0 to 1
     float gloss;   // 0 for chalk, 1 for lacquer
     float opacity; // seen head on
+    float glare;   // widens the softbox, whose reflection would be lost on a tight curve
 };
 
 vec3 towards_eye(vec3 position) {
@@ -40,8 +41,8 @@ float lamp(vec3 ray, vec3 direction, vec2 half_size, float corner) {
 }
 
 // The lamps in a mirror: a softbox at the upper left, a dimmer strip at the right and a glint.
-float lamps(vec3 ray) {
-    float softbox = lamp(ray, vec3(-0.6, 0.58, -0.55), vec2(0.44, 0.27), 0.23) * (0.52 + 0.55 * ray.y);
+float lamps(vec3 ray, float glare) {
+    float softbox = lamp(ray, vec3(-0.6, 0.58, -0.55), vec2(0.44, 0.27) + vec2(0.8, 0.25) * glare, 0.23 + 0.25 * glare) * (0.52 + 0.55 * ray.y + 0.15 * glare);
     float strip = lamp(ray, vec3(0.96, -0.22, -0.17), vec2(0.15, 0.42), 0.14);
     float glint = lamp(ray, vec3(-0.72, -0.02, -0.69), vec2(0.07, 0.06), 0.06);
     return softbox + 0.4 * strip + 0.7 * glint;
@@ -90,7 +91,7 @@ vec4 varnish(Surface surface, vec3 body) {
     float edge = grazing(surface);
     float broad = pow(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0), 16.0);
     float fresnel = pow(edge, 3.5) * 0.4 * max(1.0 - 4.0 * surface.hollow, 0.0);
-    float shine = min(surface.gloss * (lamps(mirrored(surface)) + fresnel) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
+    float shine = min(surface.gloss * (lamps(mirrored(surface), surface.glare) + fresnel) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
     float cover = mix(surface.opacity, 1.0, edge * edge * (1.0 - 0.3 * edge));
     return mix(vec4(min(body, 1.0), 1.0) * cover, vec4(1.0), shine) * u_alpha;
 }

@@ -29,5 +29,5 @@ Surface prop() {
     color *= v_color.rgb * (print.rgb + 1.0 - print.a);
     vec3 normal = normalize(gl_FrontFacing ? v_normal : -v_normal);
     float hollow = _Bedded * 0.6 * smoothstep(0.22, 0.0, abs(v_local.z));
-    return Surface(color, normal, towards_eye(v_position), hollow, _Gloss, 1.0 - _Transparency);
+    return Surface(color, normal, towards_eye(v_position), hollow, _Gloss, 1.0 - _Transparency, _Bedded * 0.3);
 }

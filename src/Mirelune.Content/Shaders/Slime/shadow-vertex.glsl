@@ -1,12 +1,14 @@
 // Flattens the back of a slime behind it and spreads its rim, across which the shadow fades.
 #include "slime-color"
 
+uniform float _IsSheet;
+
 out vec4 v_tint;
 out float v_core;
 
 void main() {
     float halo = glow();
-    v_core = abs(a_normal.z);
+    v_core = abs(a_normal.z) * (1.0 - _IsSheet);
     vec2 spread = a_normal.xy * (1.0 - v_core) * mix(0.42, 0.62, halo);
     vec2 fall = vec2(0.1, -0.24) * (1.0 - halo);
     gl_Position = u_viewProjection * a_model * vec4(a_position.xy * mix(0.97, 1.0, halo) + spread + fall, 1.9, 1.0);

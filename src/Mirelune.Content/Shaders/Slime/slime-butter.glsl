@@ -5,7 +5,7 @@ void main() {
     float clay = poured(_ActivatorClay);
 
     // Sweeps of a knife: each rises slowly and ends in a soft lip, with fine lines along it.
-    vec2 from_wrist = v_uv - vec2(0.95, -0.2);
+    vec2 from_wrist = v_uv - vec2(0.95, -0.2) - _IsSheet * vec2(0.9, -0.9);
     vec2 across = normalize(from_wrist);
     float sweep = length(from_wrist) * 6.5 + 0.9 * noise(v_uv * 2.6).x;
     float pressure = smoothstep(-0.25, 0.2, noise(vec2(across.x * 4.0, floor(sweep) * 3.0)).x) * clay * (1.0 - v_dent);

@@ -6,7 +6,7 @@ void main() {
     float edge = grazing(surface);
 
     // Fibres drizzle downwards in wavering strands.
-    vec2 strand = vec2(v_uv.x + 0.1 * noise(v_uv * 5.0).x + 0.7 * (v_uv.x - 0.55) * (v_uv.y - 0.5), v_uv.y);
+    vec2 strand = vec2(v_uv.x + 0.1 * noise(v_uv * 5.0).x + 0.3 * (v_uv.x - 0.55) * sin(2.5 * v_uv.y - 1.25), v_uv.y);
     vec3 locks = noise(strand * vec2(34.0, 5.0));
     vec3 fibres = noise(strand * vec2(110.0, 17.0)) * resolved(110.0);
     vec3 grains = noise(askew(v_uv, 0.6) * 150.0) * resolved(150.0);

@@ -12,6 +12,7 @@ uniform float _ActivatorMetallic;
 uniform float _ActivatorNormalMap;
 uniform float _ActivatorOozy;
 uniform float _ActivatorTransparency;
+uniform float _IsSheet;
 uniform vec3 _Lumps; // depth, count, speed
 
 float poured(float amount) {
@@ -20,6 +21,6 @@ float poured(float amount) {
 
 vec3 slime_lumps(vec2 uv) {
     float risen = poured(_Lumps.z > 0.0 ? _ActivatorOozy : _ActivatorNormalMap);
-    vec3 found = lumps(askew(uv, 0.5) * _Lumps.y, u_time * _Lumps.z);
+    vec3 found = lumps(askew(uv, 0.5) * _Lumps.y + 0.11 * sin(uv.yx * 15.0), u_time * _Lumps.z);
     return vec3(found.x, askew(found.yz, -0.5)) * risen;
 }

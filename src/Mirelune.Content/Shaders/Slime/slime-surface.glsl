@@ -24,9 +24,18 @@ float resolved(float count) {
     return smoothstep(1.1, 0.45, pixel * count);
 }
 
+// The slope of the long, lazy folds in which slime lies when it has been spread out.
+vec2 folds(vec2 uv) {
+    float meander = 5.0 * uv.x + 2.5 * uv.y, drift = 6.0 * uv.y - 1.5 * uv.x + 1.0;
+    float phase = 7.0 * uv.x - 11.0 * uv.y + 1.7 * sin(meander) + 1.1 * sin(drift);
+    vec2 pace = vec2(7.0, -11.0) + 1.7 * cos(meander) * vec2(5.0, 2.5) + 1.1 * cos(drift) * vec2(-1.5, 6.0);
+    return pace * 0.015 * (cos(phase) + 0.3 * cos(2.0 * phase)) + vec2(0.06, -0.04);
+}
+
 // Plain glue: wet, and rippled once the activator has thickened it.
 Surface glue() {
-    vec3 normal = normalize(v_normal);
+    // The sheet leans back by 45 degrees, but is lit as though it faced the viewer, so that its dents show both walls.
+    vec3 normal = normalize(v_normal + vec3(0.0, _IsSheet * v_normal.z, 0.0));
     vec2 uv_right = dFdx(v_uv), uv_up = dFdy(v_uv);
     vec3 right = cross(normal, dFdy(v_position)), up = cross(dFdx(v_position), normal);
     vec3 along_u = right * uv_right.x + up * uv_up.x, along_v = right * uv_right.y + up * uv_up.y;
@@ -34,9 +43,12 @@ Surface glue() {
     pixel = max(length(uv_right), length(uv_up));
 
     float gloss = mix(0.7, 1.0, poured(_ActivatorGloss));
-    Surface surface = Surface(slime_color(v_uv, v_color), normal, towards_eye(v_position), v_dent, gloss, 1.0);
+    float glare = smoothstep(0.03, 0.3, v_dent);
+    Surface surface = Surface(slime_color(v_uv, v_color), normal, towards_eye(v_position), v_dent, gloss, 1.0, glare);
     vec2 ripples = sin(v_uv * 17.0 + 1.9 * sin(v_uv.yx * 11.0 + vec2(1.0, 4.0)));
     tilt(surface, ripples * 0.055 * poured(_Activator));
+    if (_IsSheet > 0.0)
+        tilt(surface, folds(v_uv * 1.25));
     return surface;
 }
 
@@ -56,6 +68,7 @@ vec3 jelly(inout Surface surface, float opacity) {
     float edge = grazing(surface);
     float gathered = smoothstep(-0.35, 0.75, dot(surface.normal.xy, vec2(0.45, -0.89))) * smoothstep(0.8, 0.35, edge);
     float depth = 1.15 + 2.0 * edge * (1.0 - 0.4 * edge) - 1.05 * gathered + 1.2 * surface.hollow;
+    depth += _IsSheet * (0.5 + 1.6 * dot(surface.normal.xy, vec2(-0.45, 0.89)) * (1.0 - surface.hollow));
     vec3 through = pow(clamp(surface.color, vec3(0.004), mix(vec3(0.98), vec3(0.88, 0.92, 0.97), whiteness(surface.color))), vec3(max(depth, 0.3)));
 
     // The softbox shows once more, upside down, on the inside of the far wall.

@@ -1,17 +1,27 @@
 #include "view-space"
 #include "slime-ingredients"
 
+uniform float _Engulfs;
+
 out vec2 v_uv;
 out vec4 v_color;
 out float v_dent;
 
 void main() {
-    // Creases sink and nothing rises, so that lumps neither swallow decorations nor poke through a jar.
-    float sunk = 0.0;
-    if (_Lumps.x > 0.0)
-        sunk = max(slime_lumps(a_uv).x, 0.0) * _Lumps.x * min(length(a_position), 2.0);
-    place(a_position - a_normal * sunk, a_normal);
-    v_uv = a_uv;
+    // Patterns are stretched by as much as the sheet's lean shortens them.
+    v_uv = vec2(a_uv.x, mix(a_uv.y, 0.5 + (a_uv.y - 0.5) * 0.7071, _IsSheet));
     v_color = a_color;
     v_dent = 1.0 - a_detailUv.x;
+
+    // Creases sink and nothing rises, so that lumps neither swallow decorations nor poke through a jar.
+    float radius = mix(min(length(a_position), 2.0), 2.0, _IsSheet);
+    float sunk = 0.0;
+    if (_Lumps.x > 0.0 && _IsSheet == 0.0)
+        sunk = max(slime_lumps(v_uv).x, 0.0) * _Lumps.x * radius;
+    place(a_position - a_normal * sunk, a_normal);
+
+    // A skin that is drawn nearer than it is looks the same, but has the decorations inside it.
+    float nearer = _Engulfs * _Finished * radius * smoothstep(-0.7, 0.5, sin(13.0 * v_uv.x) * sin(11.0 * v_uv.y));
+    vec3 forward = vec3(u_view[0].z, u_view[1].z, u_view[2].z);
+    gl_Position -= u_viewProjection * vec4(forward * nearer * length(a_model[0].xyz), 0.0);
 }

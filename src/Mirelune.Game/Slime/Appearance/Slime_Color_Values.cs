@@ -13,6 +13,9 @@ public sealed class Slime_Color_Values
     public const string Texture1_Tiling = "_Texture1_Tiling";
     public const string Texture2_Tiling = "_Texture2_Tiling";
 
+    /// <summary>1 on the flat shape, which has no curves of its own to catch the light.</summary>
+    public const string IsSheet = "_IsSheet";
+
     private Color[] colorArray = [];
     private Vector2[] pushArray = [];
     private Definition_Slime_Color_Type? colorType;
@@ -99,6 +102,7 @@ public sealed class Slime_Color_Values
         Material material = meshData
             .Material.Set(Texture1, colorType.Texture1(Shape))
             .Set(Texture2, colorType.Texture2(Shape));
+        material.Set(IsSheet, Shape_IsFlat() ? 1 : 0);
         bool large = Shape_IsFlat() && colorType.UseLargeScale;
         float scale = large ? colorType.LargeScale : 1;
         float offset = 0.5f - 0.5f * scale;
