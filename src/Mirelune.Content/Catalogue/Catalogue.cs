@@ -25,13 +25,16 @@ public sealed class Catalogue
             DecorationCatalogue.FreeCount
         );
 
+        global.Viewers.Decorations_Types.None = Find<Definition_Decoration>(shelves.Decorations, Data_Decoration.None);
         global.SlimeMaterialManager = SharedMaterials.Build();
         global.TargetPositions = MorphTargets.Load();
         Global_Defaults defaults = global.Defaults;
         defaults.GenericDefinition_Material_Slime = SlimeType("Glossy");
-        defaults.GenericDefinition_Color = Color("Pink");
-        defaults.GenericDefinition_Color_Second = Color("Light Blue");
-        defaults.GenericDefinition_Color_Third = Color("Yellow");
+
+        // New decorations take this colour, so it has to stand out on the first colour that a slime is offered.
+        defaults.GenericDefinition_Color = Color("Purple");
+        defaults.GenericDefinition_Color_Second = Color("Pink");
+        defaults.GenericDefinition_Color_Third = Color("Light Blue");
         defaults.GlowInTheDarkColor = Color("Green");
         defaults.Clay = ColorCatalogue.Clay();
         defaults.Decoration_Material = DecorationMaterial("Glossy");

@@ -10,7 +10,7 @@ internal static class DecorationScreens
         Global_Steps steps = game.Global.Steps;
         Global_Viewers viewers = game.Global.Viewers;
         SlimeManager_Decorations decorations = game.Making.Decorations;
-        viewers.Decorations_Types.AsSmallPicker();
+        viewers.Decorations_Types.AsPicker();
         viewers.Decorations_Materials.AsPicker();
         viewers.Decorations_Colors.AsSmallPicker();
         viewers.Selected_Decorations_Types.AsStrip(290, ChosenHeight, Cells.Name, Cells.Selection);

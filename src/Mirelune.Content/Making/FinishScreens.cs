@@ -10,7 +10,7 @@ internal static class FinishScreens
         Global_Steps steps = game.Global.Steps;
         Global_ButtonActions actions = game.Global.ButtonActions;
         game.Global.Modals.Slime.Completed.Saying(
-            "Your slime is ready!",
+            "Slime ready!",
             "",
             actions.SaveSlimeAndPlay.AsPill("Save & Play", Palette.Mint, Icons.Play),
             actions.SaveSlime.AsSoftPill("Save", Icons.Save)

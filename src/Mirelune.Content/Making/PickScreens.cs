@@ -17,7 +17,7 @@ internal static class PickScreens
         [
             Pick(steps.Pick_Slime_Type, viewers.Slime_Type),
             Pick(steps.Pick_Slime_Color_Type, viewers.Slime_Color_Type)
-                .WithDetails("Color Changing shows a second color where you press"),
+                .WithDetails("One color, or a mix of several?"),
             Pick(steps.Pick_Slime_Color_Main, viewers.Slime_Color_1),
             Pick(steps.Pick_Slime_Color_1, viewers.Slime_Color_1),
             Pick(steps.Pick_Slime_Color_2, viewers.Slime_Color_2),

@@ -77,7 +77,7 @@ internal static class PourScreens
         {
             _ when step == steps.Add_Clay_Bowl => "Squish all the clay",
             _ when step == steps.Add_Clay_Mixer => "Hold to mix it in",
-            { CanExitEarly: true } => "Hold for as many as you like",
+            { CanExitEarly: true } => "Hold to add more",
             { Sound: Slime_Ingredient.SoundType.Sprinkle } => "Hold to sprinkle",
             { Sound: Slime_Ingredient.SoundType.ShaveFoam } => "Hold to spray",
             _ => "Hold to pour",

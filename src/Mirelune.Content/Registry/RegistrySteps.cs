@@ -43,22 +43,22 @@ internal static class RegistrySteps
             Add_Glue_School = Add("Glue_School", "School Glue", Water),
             Add_ShaveFoam = Add("ShaveFoam", "Shave Foam", ShaveFoam),
             Add_Activator = Add("Activator", "Activator", Water),
-            Add_Clay_Mixer = Add("Clay_Mixer", "Clay", None),
-            Add_Clay_Bowl = Add("Clay_Bowl", "Clay", None),
-            Add_Color_Main = Add("Color_Main", "Color", Water),
-            Add_Color_1 = Add("Color_1", "Color 1", Water),
-            Add_Color_2 = Add("Color_2", "Color 2", Water),
-            Add_Color_3 = Add("Color_3", "Color 3", Water),
+            Add_Clay_Mixer = Add("Clay_Mixer", "Add Clay", None),
+            Add_Clay_Bowl = Add("Clay_Bowl", "Add Clay", None),
+            Add_Color_Main = Add("Color_Main", "Add Color", Water),
+            Add_Color_1 = Add("Color_1", "Add Color 1", Water),
+            Add_Color_2 = Add("Color_2", "Add Color 2", Water),
+            Add_Color_3 = Add("Color_3", "Add Color 3", Water),
             Add_GlowInTheDark = Add("GlowInTheDark", "Glow Powder", Sprinkle),
             Add_Holographic = Add("Holographic", "Holo Powder", Sprinkle),
-            Add_Glitter = Add("Glitter", "Glitter", Sprinkle),
+            Add_Glitter = Add("Glitter", "Add Glitter", Sprinkle),
             Add_Metallic = Add("Metallic", "Metal Powder", Sprinkle),
             Add_Beads_Fishbowl = Add("Beads_Fishbowl", "Glass Beads", Decoration),
             Add_Beads_Foam = Add("Beads_Foam", "Foam Beads", Decoration),
             Add_InstantSnow = Add("InstantSnow", "Instant Snow", Sprinkle),
             Add_Oozy = Add("Oozy", "Oozy Liquid", Water),
-            Add_Decorations_Create = Add("Decorations_Create", "Decorations", Decoration),
-            Add_Decorations_Sell = Add("Decorations_Sell", "Decorations", Decoration),
+            Add_Decorations_Create = Add("Decorations_Create", "Decorate", Decoration),
+            Add_Decorations_Sell = Add("Decorations_Sell", "Decorate", Decoration),
             Slime_Name = Step("Slime_Name", Screen("Slime_Name", "Name It")),
             Slime_Save = Step("Slime_Save", Screen("Slime_Save", "All Done!")),
             Slime_Ship = Step("Slime_Ship", Screen("Slime_Ship", "All Done!")),
@@ -80,11 +80,11 @@ internal static class RegistrySteps
         Sequence_Step_Design Pick(string name, string title) =>
             new() { Name = "Pick_" + name, GameState = Screen("Pick_" + name, title) };
 
-        Sequence_Step_Ingredient Add(string name, string label, Slime_Ingredient.SoundType sound) =>
+        Sequence_Step_Ingredient Add(string name, string title, Slime_Ingredient.SoundType sound) =>
             new()
             {
                 Name = "Add_" + name,
-                GameState = Screen("Add_" + name, "Add " + label),
+                GameState = Screen("Add_" + name, title),
                 Ingredient = new()
                 {
                     Name = "Ingredient_" + name,

@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Mirelune;
+
+/// <summary>The development tools.</summary>
+internal static class ToolCommand
+{
+    public static Command Build() => new("tool", "The development tools. None of them touches the player's data.") { DesignerTools.Endless(), DesignerTools.Load() };
+}
