@@ -4,14 +4,25 @@ namespace Mirelune.Content;
 public sealed class EndlessMode
 {
     private readonly GameContent game;
-    private readonly ButtonAction another = new ButtonAction { Name = "Button_Endless_Another" }.AsPill("Another", Palette.Mint, Icons.Dice, 380, 140);
+    private readonly ButtonAction another = new ButtonAction { Name = "Button_Endless_Another" }.AsPill(
+        "Another",
+        Palette.Mint,
+        Icons.Dice,
+        380,
+        140
+    );
 
     /// <summary>Has to be made before the game's first frame, when screens can still be added.</summary>
     public EndlessMode(GameContent game)
     {
         this.game = game;
         Screen_Content_Group screens = game.Shell.Navigation.ScreenContentGroups[0];
-        Screen_Content strip = game.Shell.InFrontOf("Endless", screens.ScreenContents.Where(screen => screen.GameState == game.Global.GameStates.Game_Play)).WithTop(150, Strip);
+        Screen_Content strip = game
+            .Shell.InFrontOf(
+                "Endless",
+                screens.ScreenContents.Where(screen => screen.GameState == game.Global.GameStates.Game_Play)
+            )
+            .WithTop(150, Strip);
         strip.Top = Metrics.HeaderHeight;
         screens.ScreenContents.Add(strip);
     }
@@ -41,5 +52,6 @@ public sealed class EndlessMode
         another.Raise();
     }
 
-    private SceneObject Strip() => Row(Metrics.Gap, Bars.Showing(Progress, Palette.Sun).Width(640), Buttons.For(another));
+    private SceneObject Strip() =>
+        Row(Metrics.Gap, Bars.Showing(Progress, Palette.Sun).Width(640), Buttons.For(another));
 }

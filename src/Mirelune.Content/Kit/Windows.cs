@@ -107,6 +107,7 @@ public static class Windows
                 .FitHeight()
                 .With(new Image { Sprite = Surfaces.Window }, new ShrinkToFit())
         );
+        title.MaxHeight = 2.6f * Metrics.TitleSize;
         return root.With(
             new Modal_Animation
             {

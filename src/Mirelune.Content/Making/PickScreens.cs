@@ -16,8 +16,7 @@ internal static class PickScreens
         return
         [
             Pick(steps.Pick_Slime_Type, viewers.Slime_Type),
-            Pick(steps.Pick_Slime_Color_Type, viewers.Slime_Color_Type)
-                .WithDetails("One color, or a mix of several?"),
+            Pick(steps.Pick_Slime_Color_Type, viewers.Slime_Color_Type).WithDetails("One color, or a mix of several?"),
             Pick(steps.Pick_Slime_Color_Main, viewers.Slime_Color_1),
             Pick(steps.Pick_Slime_Color_1, viewers.Slime_Color_1),
             Pick(steps.Pick_Slime_Color_2, viewers.Slime_Color_2),

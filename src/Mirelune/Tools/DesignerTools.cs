@@ -36,10 +36,16 @@ internal static class DesignerTools
     public static Command Load()
     {
         var size = new SizeOption("The window's size.");
-        var what = new Argument<string>("WHAT") { Description = "Every type in every color type, a slime for each decoration, 500 gifts, or a full list of videos." };
+        var what = new Argument<string>("WHAT")
+        {
+            Description =
+                "Every type in every color type, a slime for each decoration, 500 gifts, or a full list of videos.",
+        };
         what.AcceptOnlyFromAmong([.. Loaders.Keys]);
         var command = new Command("load", "Open the game with a list full of generated items.") { what, size };
-        command.SetAction(parsed => ScratchGame.Play(parsed.GetValue(size), game => () => Loaders[parsed.GetRequiredValue(what)](game)));
+        command.SetAction(parsed =>
+            ScratchGame.Play(parsed.GetValue(size), game => () => Loaders[parsed.GetRequiredValue(what)](game))
+        );
         return command;
     }
 }

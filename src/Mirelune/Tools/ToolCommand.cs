@@ -5,5 +5,10 @@ namespace Mirelune;
 /// <summary>The development tools.</summary>
 internal static class ToolCommand
 {
-    public static Command Build() => new("tool", "The development tools. None of them touches the player's data.") { DesignerTools.Endless(), DesignerTools.Load() };
+    public static Command Build() =>
+        new("tool", "The development tools. None of them touches the player's data.")
+        {
+            DesignerTools.Endless(),
+            DesignerTools.Load(),
+        };
 }

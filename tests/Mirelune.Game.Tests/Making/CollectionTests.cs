@@ -10,7 +10,12 @@ public sealed class CollectionTests
 
         Assert.Equal(4, maker.Shelf.DistinctBy(slime => slime.Appearance.Slime_Material).Count());
         Assert.Same(maker.Shelf[0], maker.Global.Variables.Slime.Value);
-        Assert.Equal([true, true], maker.Global.Lists.Gifts.Definitions.Cast<Definition_Gift>().Select(gift => gift.CanBeOpened() && !gift.IsOpened()));
+        Assert.Equal(
+            [true, true],
+            maker
+                .Global.Lists.Gifts.Definitions.Cast<Definition_Gift>()
+                .Select(gift => gift.CanBeOpened() && !gift.IsOpened())
+        );
         Assert.Equal(10, maker.Global.Variables.Int_Glue.Value);
     }
 
@@ -27,7 +32,11 @@ public sealed class CollectionTests
         using TestGame next = game.Restart();
         var maker = new Maker(next);
         Assert.Equal(["Bubblegum", name, "Custard", "Stardust"], maker.Shelf.Select(slime => slime.Name));
-        Label caption = maker.Viewers.Slimes_Play.LastActiveViewer()!.RectForDefinition(maker.Shelf[1])!.SceneObject.GetComponentInChildren<Cell_AddOn_Name>()!.Text;
+        Label caption = maker
+            .Viewers.Slimes_Play.LastActiveViewer()!
+            .RectForDefinition(maker.Shelf[1])!
+            .SceneObject.GetComponentInChildren<Cell_AddOn_Name>()!
+            .Text;
         Assert.Equal((name, false), (caption.Text, caption.RichText));
     }
 
@@ -80,6 +89,32 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void ScrollingAFullShelfMakesOneMeshForEachJarThatComesIntoSight()
+    {
+        using var game = new TestGame();
+        Maker maker = WithFullShelf(game);
+        VirtualScrollView_Viewer shelf = maker.Viewers.Slimes_Play.LastActiveViewer()!;
+        HashSet<Mesh?> meshes = [];
+        HashSet<Definition?> seen = [];
+
+        for (int frame = 0; frame < 700; frame++)
+        {
+            shelf.ScrollView.ScrollRect.Content.AnchoredPosition += new Vector2(0, 20);
+            game.Stage.Step();
+            Definition_Cell_Slime_Jar[] jars =
+            [
+                .. shelf.SceneObject.GetComponentsInChildren<Definition_Cell_Slime_Jar>(),
+            ];
+            Assert.InRange(jars.Length, 1, 18);
+            meshes.UnionWith(jars.Select(jar => jar.MeshFilter.Mesh));
+            seen.UnionWith(jars.Select(jar => jar.Definition));
+        }
+
+        Assert.Equal(100, seen.Count);
+        Assert.InRange(meshes.Count, 1, 100);
+    }
+
+    [Fact]
     public void TheColumnsSwitchIsRemembered()
     {
         using var game = new TestGame();
@@ -95,7 +130,9 @@ public sealed class CollectionTests
     private static Maker WithFullShelf(TestGame game)
     {
         SlimeManager_LoadAndSave_Random random = game.Content.Collection.Random;
-        random.AddSlimesFromData(Enumerable.Range(0, 96).Select(_ => random.Random_Slime(onlyUnlocked: false, maxColors: 0)));
+        random.AddSlimesFromData(
+            Enumerable.Range(0, 96).Select(_ => random.Random_Slime(onlyUnlocked: false, maxColors: 0))
+        );
         game.Settle();
         return new(game);
     }

@@ -1,4 +1,3 @@
-
 namespace Mirelune.Tests;
 
 public sealed class DesignerTests

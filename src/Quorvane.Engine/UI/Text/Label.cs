@@ -90,6 +90,9 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Of a copy of the text that is drawn a little lower, behind it.</summary>
     public Color ShadowColor { get; set; }
 
+    /// <summary>The most height that it asks of a layout group; a longer text has to shrink or be cut short.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>The width of the longest line when nothing wraps.</summary>
     public float PreferredWidth => layout.Measure(float.PositiveInfinity).X;
 
@@ -108,7 +111,8 @@ public sealed class Label : Graphic, ILayoutElement
         set => Change(Text, value);
     }
 
-    float? ILayoutElement.PreferredSize(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+    float? ILayoutElement.PreferredSize(Axis axis) =>
+        axis == Axis.Horizontal ? PreferredWidth : MathF.Min(PreferredHeight, MaxHeight);
 
     protected override void OnEnable()
     {
