@@ -1,0 +1,49 @@
+namespace Mirelune.Content;
+
+/// <summary>Tips a bottle while its level is falling, and lets its stream run or shakes it.</summary>
+internal sealed class BottleMotion : SceneComponent
+{
+    private const float RestAngle = -67;
+    private const float PourAngle = -49;
+
+    /// <summary>In lengths of the stream a second.</summary>
+    private const float FallSpeed = 4.5f;
+
+    private float lastLevel, tip, head, tail;
+
+    public required LiquidEffect Liquid { get; init; }
+    public required SceneObject Tipped { get; init; }
+
+    /// <summary>None for a shaker.</summary>
+    public MeshRenderer? Stream { get; init; }
+
+    /// <summary>How far the stream falls.</summary>
+    public required Func<float> StreamLength { get; init; }
+
+    protected override void OnEnable() => (lastLevel, tip, head, tail) = (0, 0, 1, 1);
+
+    protected override void OnLateUpdate()
+    {
+        bool isPouring = Liquid.Level < lastLevel;
+        lastLevel = Liquid.Level;
+
+        tip = float.Lerp(isPouring ? 1 : 0, tip, MathF.Exp(-10 * Time.Delta));
+        float wobble = Stream is null ? 5 * MathF.Sin(26 * Time.Elapsed) : 1.2f * MathF.Sin(5 * Time.Elapsed);
+        Tipped.Transform.LocalEulerAngles = new(0, 0, float.Lerp(RestAngle, PourAngle + wobble, tip));
+        if (Stream is not null)
+            Flow(Stream, isPouring);
+    }
+
+    /// <summary>The stream's lower end falls once the pour starts, and its upper end once it stops.</summary>
+    private void Flow(MeshRenderer stream, bool isPouring)
+    {
+        if (isPouring && tail > 0.5f)
+            head = 0;
+        head = Maths.MoveTowards(head, 1, FallSpeed * Time.Delta);
+        tail = isPouring ? 0 : Maths.MoveTowards(tail, 1, FallSpeed * Time.Delta);
+
+        stream.Enabled = head > tail;
+        Liquid.Tint(stream.OwnMaterial);
+        stream.OwnMaterial.Set("_Span", new Vector4(tail, head, StreamLength(), 0));
+    }
+}
