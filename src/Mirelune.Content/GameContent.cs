@@ -6,13 +6,19 @@ namespace Mirelune.Content;
 /// </summary>
 public sealed class GameContent
 {
-    private GameContent(GameSettings settings) => (Settings, Catalogue) = (settings, new(Registry));
+    private GameContent(GameSettings settings)
+    {
+        (Settings, Catalogue) = (settings, new(Registry));
+        Workshop = new(this);
+    }
 
     public GameSettings Settings { get; }
 
     public Registry Registry { get; } = new();
 
     public Catalogue Catalogue { get; }
+
+    public Workshop Workshop { get; }
 
     public Global_Properties Global => Registry.Global;
 

@@ -40,7 +40,7 @@ internal static class ColorCatalogue
         ];
 
     /// <summary>Not one of the player's choices.</summary>
-    public static Definition_Material_Color Clay() => Paint("Clay", 0xF7EAD7);
+    public static Definition_Material_Color Clay() => Paint("Clay", 0xF8D3A4);
 
     private static Definition_Material_Color Paint(string name, uint rgb) =>
         new() { Name = name, Color = Color.Hex(rgb) };

@@ -29,7 +29,7 @@ public sealed class CoreServices(GameContent game)
         field ??= new()
         {
             Name = "Config_GameStates",
-            GameStateGroups = [.. game.Registry.Groups],
+            GameStateGroups = [game.Workshop.Mixers.Group, .. game.Registry.Groups],
             LoadAds = [States.Tab_Slimes, States.Tab_Orders, States.Tab_Mireluner, States.Tab_Gifts, States.Tab_Store],
 
             // Coming home to the shelf is the one break that never interrupts a pour, a recording or a reward.

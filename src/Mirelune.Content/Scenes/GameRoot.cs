@@ -9,6 +9,7 @@ internal static class GameRoot
             game.Collection.Build(),
             game.Making.Build(),
             game.Orders.Build(),
-            game.MainSlime.Build()
+            game.MainSlime.Build(),
+            game.Workshop.Build()
         );
 }

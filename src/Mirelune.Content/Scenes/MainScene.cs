@@ -76,7 +76,9 @@ internal static class MainScene
                         ),
                     SceneObject.Rect("Windows").Stretch().With(Windows.Backdrop()).As(out var windows)
                 ),
-            new MyInput { Type = DetectionType.World }.As(out var gameInput),
+            new SceneObject(Input_Particle_Player.GameInputName).With(
+                new MyInput { Type = DetectionType.World }.As(out var gameInput)
+            ),
             new MyInput { Type = DetectionType.Canvas }.As(out var uiInput),
             new UI_CenterWorld { ScreenFit = gameArea.RectTransform }.As(out var centerWorld),
             new UI_Scene

@@ -15,7 +15,11 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
     private readonly SceneObject hover = new("Hover");
 
     private (MixerDesign Design, Definition_Mixer Mixer, MixerModel Model)[] Stations =>
-        field ??= [.. mixers.Entries.Select(entry => (entry.Design, entry.Mixer, new MixerModel(entry.Design, entry.Mixer, Global)))];
+        field ??= [
+            .. mixers.Entries.Select(entry =>
+                (entry.Design, entry.Mixer, new MixerModel(entry.Design, entry.Mixer, Global))
+            ),
+        ];
 
     private Global_Properties Global => game.Global;
 
@@ -39,18 +43,31 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
         Global.Viewers.Mixer_Colors.Select(game.Catalogue.Color("Mint"), raise: false);
 
         SceneObject turntable = new("Turntable");
-        Definition_Cell_Mixer[] cells = [.. Stations.Select(station => Place(station.Design, station.Mixer, station.Model, turntable))];
-        SceneObject table = new SceneObject("Table").At(0, Height).With(
-            entrance.With(
-                new SceneObject("Tilt").Rotated(-LookDown, 0, 0).With(
-                    new SceneObject("Mixers").As(out var models).With(turntable),
-                    new SceneObject("Ingredients Parent").As(out var ingredientsParent).With(new SceneObject("Ingredients").As(out var ingredients).With(bottleEntrance.With(hover))),
-                    Falling(out SceneObject mixerClay),
-                    mixerClay
-                ),
-                Clay.ForBowl(game).At(0, 1.5f, -1.05f).ShownIn(Global.Steps.Add_Clay_Bowl.GameState)
-            )
-        );
+        Definition_Cell_Mixer[] cells =
+        [
+            .. Stations.Select(station => Place(station.Design, station.Mixer, station.Model, turntable)),
+        ];
+        SceneObject table = new SceneObject("Table")
+            .At(0, Height)
+            .With(
+                entrance.With(
+                    new SceneObject("Tilt")
+                        .Rotated(-LookDown, 0, 0)
+                        .With(
+                            new SceneObject("Mixers").As(out var models).With(turntable),
+                            new SceneObject("Ingredients Parent")
+                                .As(out var ingredientsParent)
+                                .With(
+                                    new SceneObject("Ingredients")
+                                        .As(out var ingredients)
+                                        .With(bottleEntrance.With(hover))
+                                ),
+                            Falling(out SceneObject mixerClay),
+                            mixerClay
+                        ),
+                    Clay.ForBowl(game).At(0, 1.5f, -1.05f).ShownIn(Global.Steps.Add_Clay_Bowl.GameState)
+                )
+            );
         var scaler = new SlimeManager_Ingredients_Scaler
         {
             Global = Global,
@@ -61,16 +78,37 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
             IngredientsParent = ingredientsParent,
             Ingredients = ingredients,
         };
-        return new SceneObject("Mixing").With(Managers(cells), scaler, new Slime_GameState_Activator { Global = Global, GameObjects = [table] }, table.Inactive());
+        return new SceneObject("Mixing").With(
+            Managers(cells),
+            scaler,
+            new Slime_GameState_Activator { Global = Global, GameObjects = [table] },
+            table.Inactive()
+        );
     }
 
     /// <summary>The bottle bobs in the air.</summary>
     public Tween_Animation Idle() =>
-        new() { Name = "Idle", TweenSequences = [new(Tween.Move(hover, Vector3.Zero, new(0, 0.07f, 0), 1.3f)) { Repeat = Animation_Repeat.Yoyo }] };
+        new()
+        {
+            Name = "Idle",
+            TweenSequences =
+            [
+                new(Tween.Move(hover, Vector3.Zero, new(0, 0.07f, 0), 1.3f)) { Repeat = Animation_Repeat.Yoyo },
+            ],
+        };
 
     /// <summary>The bowl pops up, and the glue swings in over it.</summary>
     public Tween_Animation PrepareBowl() =>
-        new() { Name = "Prepare Bowl", TweenSequences = [Track((0, Tween.Move(entrance, Vector3.Zero, Vector3.Zero, 0))), Pop(entrance, 0.15f), BottleArrives(0.3f)] };
+        new()
+        {
+            Name = "Prepare Bowl",
+            TweenSequences =
+            [
+                Track((0, Tween.Move(entrance, Vector3.Zero, Vector3.Zero, 0))),
+                Pop(entrance, 0.15f),
+                BottleArrives(0.3f),
+            ],
+        };
 
     /// <summary>The mixer slides onto the table and rocks to a stop, and the glue swings in over it.</summary>
     public Tween_Animation PrepareMixer()
@@ -82,16 +120,31 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
             TweenSequences =
             [
                 Track((0.1f, Tween.Move(entrance, new(7, 0, 0), Vector3.Zero, 0.45f).With(Tween_Ease.OutExpo))),
-                Track((0.25f, Tween.Scale(entrance, Vector3.One, squashed, 0.12f)), (0.37f, Tween.Scale(entrance, squashed, Vector3.One, 0.2f))),
+                Track(
+                    (0.25f, Tween.Scale(entrance, Vector3.One, squashed, 0.12f)),
+                    (0.37f, Tween.Scale(entrance, squashed, Vector3.One, 0.2f))
+                ),
                 BottleArrives(0.35f),
             ],
         };
     }
 
-    private static Definition_Cell_Mixer Place(MixerDesign design, Definition_Mixer mixer, MixerModel model, SceneObject turntable)
+    private static Definition_Cell_Mixer Place(
+        MixerDesign design,
+        Definition_Mixer mixer,
+        MixerModel model,
+        SceneObject turntable
+    )
     {
-        SceneObject shadow = design.IsMixer ? WorkshopRoom.Shadow(5.6f * design.Size, 0.62f) : WorkshopRoom.Shadow(4.4f, 0.42f);
-        turntable.With(model.ForTable(out Definition_Cell_Mixer cell).With(new SceneObject("Floor").At(0, -0.15f).Rotated(LookDown, 0, 0).With(shadow.At(0, 0, 6))).ShownIn(mixer.GameState));
+        SceneObject shadow = design.IsMixer
+            ? WorkshopRoom.Shadow(5.6f * design.Size, 0.62f)
+            : WorkshopRoom.Shadow(4.4f, 0.42f);
+        turntable.With(
+            model
+                .ForTable(out Definition_Cell_Mixer cell)
+                .With(new SceneObject("Floor").At(0, -0.15f).Rotated(LookDown, 0, 0).With(shadow.At(0, 0, 6)))
+                .ShownIn(mixer.GameState)
+        );
         return cell;
     }
 
@@ -102,12 +155,17 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
     {
         SceneObject lump = Clay.ForMixer(Global);
         clay = lump.ShownIn(Global.Steps.Add_Clay_Mixer.GameState);
-        return new SceneObject("Falling").With(
-        [
+        return new SceneObject("Falling").With([
             new Slime_Particles_Position
             {
                 Global = Global,
-                Parameters = [.. Stations.Select(station => new Slime_Particles_Position.MixerParameters(station.Mixer, station.Model.BowlTop))],
+                Parameters =
+                [
+                    .. Stations.Select(station => new Slime_Particles_Position.MixerParameters(
+                        station.Mixer,
+                        station.Model.BowlTop
+                    )),
+                ],
                 Clay = lump,
                 ClayMeshRenderer = lump.GetComponent<MeshRenderer>()!,
                 ClayIngredient = Global.Steps.Add_Clay_Mixer.Ingredient,
@@ -116,7 +174,10 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
                 ClayRotationStart = new(10, 0, 18),
                 ClayRotationFinish = new(60, 70, -40),
             },
-            .. Supplies.All(Global.Steps).Where(supply => supply.IsShaker).Select(supply => Sprinkles.For(supply, Global)),
+            .. Supplies
+                .All(Global.Steps)
+                .Where(supply => supply.IsShaker)
+                .Select(supply => Sprinkles.For(supply, Global)),
         ]);
     }
 
@@ -129,7 +190,13 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
             LargeMixer = Stations[^1].Mixer,
             BottleParent = hover,
         };
-        ingredients.Mixer = new() { Global = Global, Ingredients = ingredients, Input = Service_UI.Scene.InputGame, Mixers = cells };
+        ingredients.Mixer = new()
+        {
+            Global = Global,
+            Ingredients = ingredients,
+            Input = Service_UI.Scene.InputGame,
+            Mixers = cells,
+        };
         return new SceneObject("Pouring").With(ingredients, ingredients.Mixer);
     }
 }

@@ -20,8 +20,8 @@ public sealed class PackingScene(GameContent game)
     private readonly SceneObject whole = new("Whole");
     private readonly ShippingBoxModel parcel = new();
 
-    public JarModel Jar { get; } = new();
-    public GiftBoxModel Gift { get; } = new();
+    public JarModel Jar { get; } = new(() => game.Global.Variables.Slime.Value);
+    public GiftBoxModel Gift { get; } = new(game.Global);
 
     /// <summary>The screens that it is seen behind.</summary>
     internal GameState[] States => [All.Game_Orders_Ship, All.Game_Gift_PutIn, All.Game_Gift_Open];
@@ -48,43 +48,60 @@ public sealed class PackingScene(GameContent game)
         };
 
     /// <summary>Played backwards, it lets the slime go round again.</summary>
-    private Tween_Animation Morph => field ??= new() { Name = "Morph", TweenSequences = [new(Tween.Drive(MorphAmount, 0.45f).Held(finish: 2.95f))] };
+    private Tween_Animation Morph =>
+        field ??= new() { Name = "Morph", TweenSequences = [new(Tween.Drive(MorphAmount, 0.45f).Held(finish: 2.95f))] };
 
     internal SceneObject Build()
     {
-        SceneObject scene = new SceneObject("Packing").At(0, -1.45f).With(
-            WorkshopRoom.Shadow(4.4f, 0.36f).At(0, -1.05f, 8),
-            new SceneObject("Tilt").Rotated(-17, 0, 0).Scaled(Size).With(
-                whole.With(
-                    carrier.With(slime, jarPop.With(Jar.Root)),
-                    boxPop.Rotated(0, 24, 0).With(parcel.Root.ShownIn(All.Game_Orders_Ship), Gift.Root.ShownIn(All.Game_Gift_PutIn, All.Game_Gift_Open))
-                )
-            ),
-            new Carrying(game.MainSlime.Rig.Transform, slime.Transform),
-            new Naming(game.Global.Variables.Slime, Jar.Labels)
-        );
+        SceneObject scene = new SceneObject("Packing")
+            .At(0, -1.45f)
+            .With(
+                WorkshopRoom.Shadow(4.4f, 0.36f).At(0, -1.05f, 8),
+                new SceneObject("Tilt")
+                    .Rotated(-17, 0, 0)
+                    .Scaled(Size)
+                    .With(
+                        whole.With(
+                            carrier.With(slime, jarPop.With(Jar.Root)),
+                            boxPop
+                                .Rotated(0, 24, 0)
+                                .With(
+                                    parcel.Root.ShownIn(All.Game_Orders_Ship),
+                                    Gift.Root.ShownIn(All.Game_Gift_PutIn, All.Game_Gift_Open)
+                                )
+                        )
+                    ),
+                new Carrying(game.MainSlime.Rig.Transform, slime.Transform),
+                new Naming(game.Global.Variables.Slime, Jar.Labels)
+            );
         return scene.ShownIn(States);
     }
 
     internal Tween_Animation PutInBox()
     {
-        const float FlapsAt = JarIsReady + 0.5f, FlapTime = 0.22f, TapeAt = FlapsAt + 4 * FlapTime + 0.05f, LabelsAt = TapeAt + 0.5f;
+        const float FlapsAt = JarIsReady + 0.5f,
+            FlapTime = 0.22f,
+            TapeAt = FlapsAt + 4 * FlapTime + 0.05f,
+            LabelsAt = TapeAt + 0.5f;
 
         Tween_Animation animation = IntoJar("Put In Box", restsAt: 0);
-        animation.TweenSequences.AddRange(
-        [
-            .. parcel.Flaps.Select((flap, i) => Track((FlapsAt + i * FlapTime, Tween.Turn(flap, ShippingBoxModel.FlapOpen, Vector3.Zero, FlapTime)))),
+        animation.TweenSequences.AddRange([
+            .. parcel.Flaps.Select(
+                (flap, i) =>
+                    Track((FlapsAt + i * FlapTime, Tween.Turn(flap, ShippingBoxModel.FlapOpen, Vector3.Zero, FlapTime)))
+            ),
             Track((TapeAt, Tween.Scale(parcel.Tape, new Vector3(0, 1, 1), Vector3.One, 0.5f))),
             .. parcel.Labels.Select((label, i) => Pop(label, LabelsAt + i * 0.2f)),
             Track((LabelsAt + 0.4f, Lift(whole, 0, 1.6f, 0.45f))),
         ]);
-        animation.AnimationTimelines.Add(Cues(
-        [
-            (JarIsReady + 0.3f, PlaySound_PutJarInBox),
-            .. parcel.Flaps.Select((_, i) => (FlapsAt + (i + 0.6f) * FlapTime, (Action)PlaySound_CloseBoxPanel)),
-            (TapeAt, PlaySound_ApplyTape),
-            .. parcel.Labels.Select((_, i) => (LabelsAt + 0.1f + i * 0.2f, (Action)PlaySound_ApplyLabels)),
-        ]));
+        animation.AnimationTimelines.Add(
+            Cues([
+                (JarIsReady + 0.3f, PlaySound_PutJarInBox),
+                .. parcel.Flaps.Select((_, i) => (FlapsAt + (i + 0.6f) * FlapTime, (Action)PlaySound_CloseBoxPanel)),
+                (TapeAt, PlaySound_ApplyTape),
+                .. parcel.Labels.Select((_, i) => (LabelsAt + 0.1f + i * 0.2f, (Action)PlaySound_ApplyLabels)),
+            ])
+        );
         return animation;
     }
 
@@ -93,8 +110,7 @@ public sealed class PackingScene(GameContent game)
         const float CloseAt = JarIsReady + 0.55f;
 
         Tween_Animation animation = IntoJar("Put In Gift", restsAt: JarPeeking);
-        animation.TweenSequences.AddRange(
-        [
+        animation.TweenSequences.AddRange([
             Track((JarIsReady + 0.05f, Lift(Gift.Lid, 16, GiftLidHover, 0.4f))),
             Track((0, Tween.Scale(Gift.Lid, 1, 1, 0))),
             Track((0, Lift(whole, 0, 0, 0)), (CloseAt, Tween.Wait(1.3f))),
@@ -106,7 +122,8 @@ public sealed class PackingScene(GameContent game)
     /// <summary>The gift wriggles, its lid flies off, the jar rises and opens, and the slime takes its place for play.</summary>
     internal Tween_Animation OpenGift()
     {
-        Vector3 left = new(0, 0, 6), right = new(0, 0, -6);
+        Vector3 left = new(0, 0, 6),
+            right = new(0, 0, -6);
         return new()
         {
             Name = "Open Gift",
@@ -114,7 +131,12 @@ public sealed class PackingScene(GameContent game)
             TweenSequences =
             [
                 Track((0, Lift(whole, 0, 0, 0))),
-                Track((0.4f, Tween.Turn(whole, Vector3.Zero, left, 0.1f)), (0.5f, Tween.Turn(whole, left, right, 0.13f)), (0.63f, Tween.Turn(whole, right, left, 0.13f)), (0.76f, Tween.Turn(whole, left, Vector3.Zero, 0.1f))),
+                Track(
+                    (0.4f, Tween.Turn(whole, Vector3.Zero, left, 0.1f)),
+                    (0.5f, Tween.Turn(whole, left, right, 0.13f)),
+                    (0.63f, Tween.Turn(whole, right, left, 0.13f)),
+                    (0.76f, Tween.Turn(whole, left, Vector3.Zero, 0.1f))
+                ),
                 Track((0.95f, Lift(Gift.Lid, 0, 6, 0.45f))),
                 Track((1.2f, Tween.Scale(Gift.Lid, 1, 0, 0.2f))),
                 Track((1.25f, Lift(carrier, 0, JarHover, 0.45f)), (1.85f, Lift(carrier, JarHover, 0, 0.35f))),
@@ -124,9 +146,15 @@ public sealed class PackingScene(GameContent game)
                 Track((2.55f, Tween.Scale(Jar.Lid, 1, 0, 0.15f))),
                 Track((2.7f, Lift(slime, 0, 4.4f, 0.35f))),
                 Track((2.95f, Tween.Scale(jarPop, 1, 0, 0.25f))),
-                Track((3.05f, Tween.Scale(slime, 1, 1 / Size, 0.45f).With(Tween_Ease.OutExpo)), (3.5f, Tween.Wait(0.25f))),
+                Track(
+                    (3.05f, Tween.Scale(slime, 1, 1 / Size, 0.45f).With(Tween_Ease.OutExpo)),
+                    (3.5f, Tween.Wait(0.25f))
+                ),
             ],
-            AnimationTimelines = [Cues((0.9f, PlaySound_CloseBoxPanel), (2.1f, PlaySound_ScrewLidOn), (2.75f, PlaySound_PutSlimeInJar))],
+            AnimationTimelines =
+            [
+                Cues((0.9f, PlaySound_CloseBoxPanel), (2.1f, PlaySound_ScrewLidOn), (2.75f, PlaySound_PutSlimeInJar)),
+            ],
         };
     }
 
@@ -145,7 +173,10 @@ public sealed class PackingScene(GameContent game)
                 Pop(Jar.Lid, 1.1f),
                 Track((1.25f, Lift(Jar.Lid, 2.2f, 0.35f, 0.2f)), (1.45f, Lift(Jar.Lid, 0.35f, 0, 0.5f))),
                 Track((1.45f, Tween.Turn(Jar.Lid, new(0, -175, 0), Vector3.Zero, 0.5f))),
-                Track((2.05f, Lift(carrier, 0, JarHover, 0.35f)), (JarIsReady, Lift(carrier, JarHover, restsAt, 0.38f))),
+                Track(
+                    (2.05f, Lift(carrier, 0, JarHover, 0.35f)),
+                    (JarIsReady, Lift(carrier, JarHover, restsAt, 0.38f))
+                ),
                 Pop(boxPop, 2.2f),
             ],
             AnimationTimelines = [Cues((1.1f, PlaySound_PutSlimeInJar), (1.45f, PlaySound_ScrewLidOn))],
@@ -154,13 +185,16 @@ public sealed class PackingScene(GameContent game)
     /// <summary>Has the main slime go wherever its anchor in the jar goes.</summary>
     private sealed class Carrying(Transform rig, Transform anchor) : SceneComponent
     {
-        protected override void OnUpdate() => (rig.Position, rig.Rotation, rig.LocalScale) = (anchor.Position, anchor.Rotation, anchor.LossyScale);
+        protected override void OnUpdate() =>
+            (rig.Position, rig.Rotation, rig.LocalScale) = (anchor.Position, anchor.Rotation, anchor.LossyScale);
 
-        protected override void OnDisable() => (rig.LocalPosition, rig.LocalRotation, rig.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        protected override void OnDisable() =>
+            (rig.LocalPosition, rig.LocalRotation, rig.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     private sealed class Naming(VariableSlime slime, Slime_JarLabels labels) : SceneComponent
     {
-        protected override void OnEnable() => labels.SetLabels(slime.Value?.Name ?? "", slime.Value?.Appearance.IsGlowInTheDark() == true);
+        protected override void OnEnable() =>
+            labels.SetLabels(slime.Value?.Name ?? "", slime.Value?.Appearance.IsGlowInTheDark() == true);
     }
 }

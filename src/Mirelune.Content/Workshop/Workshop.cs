@@ -11,7 +11,10 @@ public sealed class Workshop
         this.game = game;
         Mixers = new(game);
         foreach (Supply supply in Supplies.All(game.Global.Steps))
-            supply.Step.Prefab_SmallMixer = supply.Step.Prefab_LargeMixer = new($"Bottle - {supply.Step.AssetName}", () => Bottle.Build(supply, game.Global, () => Table.StreamLength()));
+            supply.Step.Prefab_SmallMixer = supply.Step.Prefab_LargeMixer = new(
+                $"Bottle - {supply.Step.AssetName}",
+                () => Bottle.Build(supply, game.Global, () => Table.StreamLength())
+            );
     }
 
     public MixerCatalogue Mixers { get; }
@@ -75,12 +78,18 @@ public sealed class Workshop
         Tween_Animation idle = Animations.Animation_Idle;
         Tween_Animation[] actions =
         [
-            Animations.Animation_PrepareBowl, Animations.Animation_PrepareMixer, Animations.Animation_PutInBox,
-            Animations.Animation_PutInGift, Animations.Animation_OpenGift, .. Packing.Parts,
+            Animations.Animation_PrepareBowl,
+            Animations.Animation_PrepareMixer,
+            Animations.Animation_PutInBox,
+            Animations.Animation_PutInGift,
+            Animations.Animation_OpenGift,
+            .. Packing.Parts,
         ];
 
         // An animation that was left half way must not play its sounds, or report its end, on another screen.
-        idle.AnimationTimelines.Add(new(new Animation_Timeline_Event(0, [.. actions.Select(action => (Action)action.Stop)])));
+        idle.AnimationTimelines.Add(
+            new(new Animation_Timeline_Event(0, [.. actions.Select(action => (Action)action.Stop)]))
+        );
         return new SceneObject("Animator").With([idle, .. actions, Animations]);
     }
 
@@ -101,8 +110,7 @@ public sealed class Workshop
                 Slime = Global.Variables.Slime,
                 Bloom = Service_UI.Scene.Camera_Game.SceneObject.Add(new Bloom { Enabled = false }),
                 VariableBools = [GlowInTheDark],
-                // The slime may have gained or lost its crystals by any new screen.
-                AlsoUpdatedBy = game.Registry.States.Game,
+                GameStates = [Global.Steps.Add_GlowInTheDark.GameState!],
             }
         );
 }

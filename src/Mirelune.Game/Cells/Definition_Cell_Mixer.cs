@@ -3,6 +3,8 @@ namespace Mirelune;
 /// <summary>Shows a bowl or a mixer in its own colours, or in those that the player is picking.</summary>
 public sealed class Definition_Cell_Mixer : Definition_Cell
 {
+    public const string SlimeBowlName = "Slime - Bowl";
+
     public required Global_Properties Global { get; init; }
     public Material_Changer? MaterialChanger_Bowl { get; init; }
     public Material_Changer? MaterialChanger_Mixer { get; init; }
@@ -17,7 +19,7 @@ public sealed class Definition_Cell_Mixer : Definition_Cell
     public static SceneObject? GetSlimeBowl(SceneObject model)
     {
         List<SceneObject> found = [];
-        model.GetChildrenWithNameContainingString(found, "Slime - Bowl");
+        model.GetChildrenWithNameContainingString(found, SlimeBowlName);
         if (found is [var only])
             return only;
         if (!model.Name.Contains("Bowl", StringComparison.Ordinal))

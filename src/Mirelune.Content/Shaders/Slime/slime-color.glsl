@@ -12,6 +12,12 @@ uniform vec4 _Texture1_Tiling;
 uniform vec4 _Texture2_Tiling;
 uniform float _ColorIntensity;
 
+// While a colour is poured into the bowl: how much of it has been, and the three colours as they were without it.
+uniform float _Stirred;
+uniform vec4 _Before1;
+uniform vec4 _Before2;
+uniform vec4 _Before3;
+
 float swirl(sampler2D pattern, vec4 tiling, vec2 uv) {
     return smoothstep(0.42, 0.58, textureLod(pattern, uv * tiling.xy + tiling.zw, 0.0).g);
 }
@@ -22,10 +28,23 @@ vec3 painted(vec4 color, vec2 uv) {
     return mix(color.rgb, rainbow(0.42 * uv.x - 0.95 * uv.y + 0.62 + 0.05 * sin(9.0 * uv.x + 3.0 * uv.y)), color.a);
 }
 
+// How much of a poured colour has reached a point: it spreads from the middle in coils, which widen until they meet.
+float stirred_in(vec2 uv) {
+    vec2 offset = uv - 0.5;
+    float reach = length(offset);
+    float coil = sin(2.0 * atan(offset.y, offset.x) + 36.0 * reach - 9.0 * _Stirred + 4.0 * noise(uv * 6.0).x);
+    float lateness = 0.1 + 0.45 * min(reach, 0.7) + 0.5 * (0.5 + 0.5 * coil) * smoothstep(0.0, 0.15, reach);
+    return mix(_Stirred, smoothstep(-0.08, 0.08, _Stirred - lateness), 0.8);
+}
+
 vec3 slime_color(vec2 uv, vec4 vertex_color) {
     vec4 color = _ColorSource == 2 ? vertex_color : _Color;
-    if (_ColorSource == 1)
-        color = mix(mix(_Color1, _Color2, swirl(_Texture1, _Texture1_Tiling, uv)), _Color3, swirl(_Texture2, _Texture2_Tiling, uv));
+    if (_ColorSource == 1) {
+        float second = swirl(_Texture1, _Texture1_Tiling, uv), third = swirl(_Texture2, _Texture2_Tiling, uv);
+        color = mix(mix(_Color1, _Color2, second), _Color3, third);
+        if (_Stirred > 0.0 && _Stirred < 1.0)
+            color = mix(mix(mix(_Before1, _Before2, second), _Before3, third), color, stirred_in(uv) / _Stirred);
+    }
     return painted(color, uv);
 }
 

@@ -12,21 +12,33 @@ internal sealed record BowlShape(float Radius, float Height)
 
     /// <summary>How wide a slime of each height may be without passing through the wall.</summary>
     public static AnimationCurve GrowthInWidth() =>
-        new([.. new[] { 0, 0.02f, 0.1f, 0.25f, 0.5f, 0.75f, 1 }.Select(height => (height, MathF.Max(MathF.Pow(height, 1 / Roundness), 0.00001f)))]);
+        new([
+            .. new[] { 0, 0.02f, 0.1f, 0.25f, 0.5f, 0.75f, 1 }.Select(height =>
+                (height, MathF.Max(MathF.Pow(height, 1 / Roundness), 0.00001f))
+            ),
+        ]);
 
     public Mesh Wall() =>
-        new MeshBuilder().AddSurface(72, 28, (u, v) => Lathe.Around(u, Radius * WidthAt(v * v), Height * v * v)).Build("Bowl");
+        new MeshBuilder()
+            .AddSurface(72, 28, (u, v) => Lathe.Around(u, Radius * WidthAt(v * v), Height * v * v))
+            .Build("Bowl");
 
     /// <summary>Lies as every slime does, with its top towards -z. The texture spreads from the middle over the edge.</summary>
     public Mesh Slime()
     {
         const float EdgeShare = 0.36f;
 
-        Mesh mesh = new MeshBuilder().AddSurface(96, 84, (u, v) =>
-        {
-            Vector3 upright = v < EdgeShare ? Side(u, v / EdgeShare) : Top(u, (1 - v) / (1 - EdgeShare));
-            return new(upright.X, upright.Z, -upright.Y);
-        }).Build("Slime in a bowl");
+        Mesh mesh = new MeshBuilder()
+            .AddSurface(
+                96,
+                84,
+                (u, v) =>
+                {
+                    Vector3 upright = v < EdgeShare ? Side(u, v / EdgeShare) : Top(u, (1 - v) / (1 - EdgeShare));
+                    return new(upright.X, upright.Z, -upright.Y);
+                }
+            )
+            .Build("Slime in a bowl");
 
         for (int i = 0; i < mesh.VertexCount; i++)
         {
@@ -39,9 +51,11 @@ internal sealed record BowlShape(float Radius, float Height)
         return mesh;
     }
 
-    private static float WidthAt(float height) => MathF.Pow(1 - MathF.Pow(1 - Maths.Clamp01(height), Roundness), 1 / Roundness);
+    private static float WidthAt(float height) =>
+        MathF.Pow(1 - MathF.Pow(1 - Maths.Clamp01(height), Roundness), 1 / Roundness);
 
-    private float EdgeHeight(float turn) => Fullness - 0.075f + 0.014f * MathF.Sin(3 * MathF.Tau * turn) + 0.008f * MathF.Sin(5 * MathF.Tau * turn + 1);
+    private float EdgeHeight(float turn) =>
+        Fullness - 0.075f + 0.014f * MathF.Sin(3 * MathF.Tau * turn) + 0.008f * MathF.Sin(5 * MathF.Tau * turn + 1);
 
     private Vector3 Side(float turn, float share)
     {

@@ -31,8 +31,17 @@ public sealed class MixerCatalogue
             DefaultColor_Bowl = game.Catalogue.Color(design.IsMixer ? "White" : design.Color),
             DefaultColor_Mixer = game.Catalogue.Color(design.Color),
             Decorations = Decorations(design),
-            Particles = new(design.Spout - design.BowlTop, Rotation: new(90, 0, 0), Radius: 0.14f, Angle: design.IsMixer ? 12 : 24),
-            Scale = new() { IngredientsPosition = design.Spout, IngredientScale = SlimeManager_Ingredients_Scaler.NaturalIngredientScale },
+            Particles = new(
+                design.Spout - design.BowlTop,
+                Rotation: new(90, 0, 0),
+                Radius: 0.14f,
+                Angle: design.IsMixer ? 12 : 24
+            ),
+            Scale = new()
+            {
+                IngredientsPosition = design.Spout,
+                IngredientScale = SlimeManager_Ingredients_Scaler.NaturalIngredientScale,
+            },
         };
         mixer.Prefab = new(design.Name, () => new MixerModel(design, mixer, game.Global).ForCell());
         return mixer;

@@ -3,7 +3,13 @@ namespace Mirelune.Content;
 /// <summary>What tells one bowl or stand mixer from the others.</summary>
 /// <param name="Size">The scale of its model in the making scene.</param>
 /// <param name="Topper">Builds what sits on a stand mixer's head; the plain bowl has none.</param>
-internal sealed record MixerDesign(string Name, int Capacity, float Size, string Color, Action<MeshBuilder, MeshBuilder>? Topper)
+internal sealed record MixerDesign(
+    string Name,
+    int Capacity,
+    float Size,
+    string Color,
+    Action<MeshBuilder, MeshBuilder>? Topper
+)
 {
     /// <summary>How far everything that is poured falls to a full bowl's surface.</summary>
     public const float Drop = 2.85f;
@@ -27,5 +33,7 @@ internal sealed record MixerDesign(string Name, int Capacity, float Size, string
 
     /// <summary>Where the bottle's mouth is, on the table: over a stand mixer, clear of its head.</summary>
     public Vector3 Spout =>
-        (BowlPosition + Vector3.UnitY * Bowl.SlimeHeight + (IsMixer ? new(-0.72f, 0, -0.5f) : new Vector3(-0.1f, 0, 0))) * Size + Vector3.UnitY * Drop;
+        (BowlPosition + Vector3.UnitY * Bowl.SlimeHeight + (IsMixer ? new(-0.72f, 0, -0.5f) : new Vector3(-0.1f, 0, 0)))
+            * Size
+        + Vector3.UnitY * Drop;
 }

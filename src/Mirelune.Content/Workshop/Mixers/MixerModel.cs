@@ -20,8 +20,15 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
     public SceneObject ForCell()
     {
         float scale = design.IsMixer ? 0.385f * design.Size : 0.4f;
-        SceneObject model = Build(new(Definition_Cell_Mixer.SlimeBowlName), isActual: false, out Definition_Cell_Mixer cell);
-        return new SceneObject(design.Name).With(cell, model.At(0, design.IsMixer ? -0.66f : -0.48f).Rotated(-20, 0, 0).Scaled(scale));
+        SceneObject model = Build(
+            new(Definition_Cell_Mixer.SlimeBowlName),
+            isActual: false,
+            out Definition_Cell_Mixer cell
+        );
+        return new SceneObject(design.Name).With(
+            cell,
+            model.At(0, design.IsMixer ? -0.66f : -0.48f).Rotated(-20, 0, 0).Scaled(scale)
+        );
     }
 
     /// <summary>With the current slime in it.</summary>
@@ -55,23 +62,31 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
         return root;
     }
 
-    private static Update_Viewer_Material_Color_Changer Recolored(SceneObject owner, MeshRenderer renderer, Material_Variation material)
+    private static Update_Viewer_Material_Color_Changer Recolored(
+        SceneObject owner,
+        MeshRenderer renderer,
+        Material_Variation material
+    )
     {
         renderer.SharedMaterial = material.NoRainbow;
         Material_Changer changer = owner.Add(new Material_Changer { MeshRenderers = [renderer] });
-        return owner.Add(new Update_Viewer_Material_Color_Changer { MaterialChanger = changer, MaterialVariation = material });
+        return owner.Add(
+            new Update_Viewer_Material_Color_Changer { MaterialChanger = changer, MaterialVariation = material }
+        );
     }
 
     private SceneObject Bowl(SceneObject slime, out MeshRenderer glass)
     {
         BowlShape shape = design.Bowl;
         Material porcelain = Plastic(Color.Hex(0xF4EEFF));
-        return new SceneObject("Bowl").At(design.BowlPosition.X, design.BowlPosition.Y).With(
-            new MeshRenderer { Mesh = design.Wall }.As(out glass),
-            Part("Rim", Ring(shape.Radius, 0.14f), porcelain).At(0, shape.Height),
-            BowlTop,
-            bowlSpinner.With(slime)
-        );
+        return new SceneObject("Bowl")
+            .At(design.BowlPosition.X, design.BowlPosition.Y)
+            .With(
+                new MeshRenderer { Mesh = design.Wall }.As(out glass),
+                Part("Rim", Ring(shape.Radius, 0.14f), porcelain).At(0, shape.Height),
+                BowlTop,
+                bowlSpinner.With(slime)
+            );
     }
 
     private SceneObject Slime()
@@ -83,12 +98,23 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
             new Slime_Mixer
             {
                 Global = global,
-                Data = new() { Name = $"Slime In The {design.Name}", Shape = Slime_Shape.Mixer, ReferenceMesh = design.Slime, Mixer = mixer },
+                Data = new()
+                {
+                    Name = $"Slime In The {design.Name}",
+                    Shape = Slime_Shape.Mixer,
+                    ReferenceMesh = design.Slime,
+                    Mixer = mixer,
+                },
                 MeshRenderer = renderer,
                 SetupObject = upright,
                 DisplayObject = body,
             },
-            new Slime_Scaler { Global = global, SlimeObjectToScale = body, ScaledWidth = new() { Name = "Slime Width", Value = BowlShape.GrowthInWidth() } },
+            new Slime_Scaler
+            {
+                Global = global,
+                SlimeObjectToScale = body,
+                ScaledWidth = new() { Name = "Slime Width", Value = BowlShape.GrowthInWidth() },
+            },
             new ColorStirring { Steps = global.Steps, Renderer = renderer }
         );
     }

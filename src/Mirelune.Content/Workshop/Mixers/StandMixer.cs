@@ -15,29 +15,44 @@ internal static class StandMixer
     private static readonly Mesh ShaftGear = Gear(ShaftTeeth, Palette.Sun);
 
     /// <param name="body">Takes the player's colour.</param>
-    public static SceneObject Build(MixerDesign design, SceneObject bowl, Global_Properties global, out MeshRenderer body, out Slime_Mixer_TurnOn motor)
+    public static SceneObject Build(
+        MixerDesign design,
+        SceneObject bowl,
+        Global_Properties global,
+        out MeshRenderer body,
+        out Slime_Mixer_TurnOn motor
+    )
     {
         var (painted, trim) = Shell(design);
-        Material plastic = Plastic(Color.White), steel = Metal(Color.Hex(0xE4E0F5));
+        Material plastic = Plastic(Color.White),
+            steel = Metal(Color.Hex(0xE4E0F5));
         SceneObject root = new SceneObject("Machine").With(
             new MeshRenderer { Mesh = painted }.As(out body),
             Part("Trim", trim, plastic),
-            new SceneObject("Knob Seat").At(1.4f, HeadHeight).Rotated(FaceLean, 0, 0).With(Part("Knob", Knob, plastic).At(0, 0, -HeadRadius).As(out var knob)),
+            new SceneObject("Knob Seat")
+                .At(1.4f, HeadHeight)
+                .Rotated(FaceLean, 0, 0)
+                .With(Part("Knob", Knob, plastic).At(0, 0, -HeadRadius).As(out var knob)),
             Part("Motor Gear", MotorGear, plastic).At(1.66f, 1.13f, -0.56f).As(out var motorGear),
             Part("Shaft Gear", ShaftGear, plastic).At(1.48f, 1.76f, -0.56f).As(out var shaftGear),
-            Part("Shaft", Hub, steel).At(BowlPosition.X, HeadHeight - HeadRadius).As(out var shaft).With(Part("Whisk", Whisk, steel).At(0.2f, 0).As(out var whisk))
+            Part("Shaft", Hub, steel)
+                .At(BowlPosition.X, HeadHeight - HeadRadius)
+                .As(out var shaft)
+                .With(Part("Whisk", Whisk, steel).At(0.2f, 0).As(out var whisk))
         );
-        motor = root.Add(new Slime_Mixer_TurnOn
-        {
-            Global = global,
-            Parameters = Speeds(),
-            Knob = knob,
-            Gear_Motor = new(motorGear),
-            Gear_Shaft = new(shaftGear),
-            Shaft = new(shaft),
-            Tool = new(whisk),
-            Bowl = new(bowl),
-        });
+        motor = root.Add(
+            new Slime_Mixer_TurnOn
+            {
+                Global = global,
+                Parameters = Speeds(),
+                Knob = knob,
+                Gear_Motor = new(motorGear),
+                Gear_Shaft = new(shaftGear),
+                Shaft = new(shaft),
+                Tool = new(whisk),
+                Bowl = new(bowl),
+            }
+        );
         return root;
     }
 

@@ -22,8 +22,11 @@ internal static class StandMixerMeshes
     public static Mesh Hub { get; } = Lathe.Turn(32, (0, -0.2f, 0), (0.36f, -0.2f, 0.08f), (0.36f, 0.2f, 0));
 
     public static Mesh Knob { get; } =
-        new MeshBuilder().Add(Biscuit(Outline.Circle, 0.7f), Matrix4x4.CreateScale(0.3f))
-            .Tinted(Palette.Coral).AddCuboid(new(0, 0.06f, -0.13f), new(0.12f, 0.4f, 0.16f), 0.06f).Build("Knob");
+        new MeshBuilder()
+            .Add(Biscuit(Outline.Circle, 0.7f), Matrix4x4.CreateScale(0.3f))
+            .Tinted(Palette.Coral)
+            .AddCuboid(new(0, 0.06f, -0.13f), new(0.12f, 0.4f, 0.16f), 0.06f)
+            .Build("Knob");
 
     /// <summary>Hangs from the origin.</summary>
     public static Mesh Whisk { get; } = BuildWhisk();
@@ -31,14 +34,37 @@ internal static class StandMixerMeshes
     /// <summary>What takes the player's colour, and what keeps its own.</summary>
     public static (Mesh Painted, Mesh Trim) Shell(MixerDesign design)
     {
-        MeshBuilder painted = new(), trim = new();
-        Mesh foot = Biscuit(Outline.Polygon(new(0, 1), new(-1.9f, 1.3f), new(-2.3f, 0), new(-1.9f, -1.3f), new(2.3f, -0.95f), new(2.3f, 0.95f)).Rounded(0.1f), 0.42f, 96);
-        Mesh head = Lathe.Turn(40, (0, -1.15f, 0), (HeadRadius, -1.15f, HeadRadius), (HeadRadius, 2.15f, HeadRadius), (0, 2.15f, 0));
+        MeshBuilder painted = new(),
+            trim = new();
+        Mesh foot = Biscuit(
+            Outline
+                .Polygon(
+                    new(0, 1),
+                    new(-1.9f, 1.3f),
+                    new(-2.3f, 0),
+                    new(-1.9f, -1.3f),
+                    new(2.3f, -0.95f),
+                    new(2.3f, 0.95f)
+                )
+                .Rounded(0.1f),
+            0.42f,
+            96
+        );
+        Mesh head = Lathe.Turn(
+            40,
+            (0, -1.15f, 0),
+            (HeadRadius, -1.15f, HeadRadius),
+            (HeadRadius, 2.15f, HeadRadius),
+            (0, 2.15f, 0)
+        );
         painted
             .Add(foot, Placed(new(0.05f, 0.14f, 0), Vector3.One, new(90, 0, 0)))
             .AddCuboid(new(1.54f, 1.6f, 0), new(1, 2.9f, 1), 0.3f)
             .Add(head, Placed(new(0, HeadHeight, 0), Vector3.One, new(0, 0, -90)));
-        trim.Add(Lathe.Turn(48, (0.85f, 0.2f, 0), (0.85f, 0.38f, 0.07f), (0, 0.38f, 0)), Matrix4x4.CreateTranslation(BowlPosition.X, 0, 0))
+        trim.Add(
+                Lathe.Turn(48, (0.85f, 0.2f, 0), (0.85f, 0.38f, 0.07f), (0, 0.38f, 0)),
+                Matrix4x4.CreateTranslation(BowlPosition.X, 0, 0)
+            )
             .Add(Ring(HeadRadius, 0.11f), Placed(new(0.85f, HeadHeight, 0), Vector3.One, new(0, 0, 90)))
             .Add(Face(), Placed(new(FaceX, HeadHeight, 0), Vector3.One, new(FaceLean, 0, 0)));
         design.Topper?.Invoke(painted, trim);
@@ -50,8 +76,12 @@ internal static class StandMixerMeshes
     {
         float radius = teeth * 0.037f;
         Outline outline = Outline.Polar(angle => radius + 0.055f * MathF.Tanh(2.2f * MathF.Cos(teeth * angle)));
-        return new MeshBuilder().Tinted(color).Add(Biscuit(outline, 0.16f, teeth * 16), Matrix4x4.Identity)
-            .Tinted(Palette.Coral).Add(Bead, Placed(new(0, 0, -0.07f), new(0.2f, 0.2f, 0.14f))).Build("Gear");
+        return new MeshBuilder()
+            .Tinted(color)
+            .Add(Biscuit(outline, 0.16f, teeth * 16), Matrix4x4.Identity)
+            .Tinted(Palette.Coral)
+            .Add(Bead, Placed(new(0, 0, -0.07f), new(0.2f, 0.2f, 0.14f)))
+            .Build("Gear");
     }
 
     public static void RoundEars(MeshBuilder painted, MeshBuilder trim) => Ears(painted, trim, Outline.Circle, 0.27f);
@@ -86,7 +116,11 @@ internal static class StandMixerMeshes
         Mesh ear = Biscuit(outline, 0.8f);
         foreach (int side in new[] { -1, 1 })
         {
-            Matrix4x4 place = Placed(new(FaceX + side * 0.48f, Crest + 0.04f, 0.1f), new(size), new(FaceLean, 0, side * -14));
+            Matrix4x4 place = Placed(
+                new(FaceX + side * 0.48f, Crest + 0.04f, 0.1f),
+                new(size),
+                new(FaceLean, 0, side * -14)
+            );
             painted.Add(ear, place);
             trim.Tinted(Rose).Add(ear, Placed(new(0, 0.1f, -0.25f), new(0.56f)) * place);
         }
@@ -107,12 +141,18 @@ internal static class StandMixerMeshes
 
     private static Mesh BuildWhisk()
     {
-        Mesh loop = Wire(share =>
-        {
-            var (sin, cos) = float.SinCosPi(2 * share);
-            return new(sin * (0.33f - 0.2f * cos), -1.08f + 0.66f * cos);
-        }, 0.03f);
-        var whisk = new MeshBuilder().Add(Lathe.Turn(16, (0, -0.55f, 0), (0.1f, -0.55f, 0.05f), (0.07f, 0, 0)), Matrix4x4.Identity);
+        Mesh loop = Wire(
+            share =>
+            {
+                var (sin, cos) = float.SinCosPi(2 * share);
+                return new(sin * (0.33f - 0.2f * cos), -1.08f + 0.66f * cos);
+            },
+            0.03f
+        );
+        var whisk = new MeshBuilder().Add(
+            Lathe.Turn(16, (0, -0.55f, 0), (0.1f, -0.55f, 0.05f), (0.07f, 0, 0)),
+            Matrix4x4.Identity
+        );
         for (int i = 0; i < 3; i++)
             whisk.Add(loop, Matrix4x4.CreateRotationY(i * MathF.PI / 3));
         return whisk.Build("Whisk");

@@ -14,11 +14,17 @@ internal static class Bottle
     private static readonly Mesh Contents = Body(Radius - 0.04f, 0.55f, Base - 0.04f);
     private static readonly Mesh Border = Sticker(0.58f, 0.3f, 0.006f);
     private static readonly Mesh Paper = Sticker(0.54f, 0.26f, 0.014f);
-    private static readonly Mesh Nozzle = Ribbed(0.27f, 0.33f, 0.58f).Add(Lathe.Turn(24, (0, -0.02f, 0), (0.075f, -0.02f, 0.03f), (0.19f, 0.35f, 0)), Matrix4x4.Identity).Build();
-    private static readonly Mesh Sieve = Ribbed(0.4f, 0.24f, 0.6f).Add(Lathe.Turn(32, (0, 0, 0), (0.28f, 0, 0.14f), (0.36f, 0.26f, 0)), Matrix4x4.Identity).Build();
+    private static readonly Mesh Nozzle = Ribbed(0.27f, 0.33f, 0.58f)
+        .Add(Lathe.Turn(24, (0, -0.02f, 0), (0.075f, -0.02f, 0.03f), (0.19f, 0.35f, 0)), Matrix4x4.Identity)
+        .Build();
+    private static readonly Mesh Sieve = Ribbed(0.4f, 0.24f, 0.6f)
+        .Add(Lathe.Turn(32, (0, 0, 0), (0.28f, 0, 0.14f), (0.36f, 0.26f, 0)), Matrix4x4.Identity)
+        .Build();
 
     /// <summary>A tube of radius 1, which its shader stretches and shapes.</summary>
-    private static readonly Mesh Tube = new MeshBuilder().AddSurface(20, 90, (u, v) => Lathe.Around(u, 1, v - 1)).Build("Stream");
+    private static readonly Mesh Tube = new MeshBuilder()
+        .AddSurface(20, 90, (u, v) => Lathe.Around(u, 1, v - 1))
+        .Build("Stream");
 
     /// <param name="streamLength">How far the stream falls.</param>
     public static SceneObject Build(Supply supply, Global_Properties global, Func<float> streamLength)
@@ -43,49 +49,98 @@ internal static class Bottle
             filling,
             new SceneObject("Facing").Rotated(MixingTable.LookDown, 0, 0).With(tipped),
             stream,
-            new BottleMotion { Liquid = liquid, Tipped = tipped, Stream = stream, StreamLength = streamLength },
+            new BottleMotion
+            {
+                Liquid = liquid,
+                Tipped = tipped,
+                Stream = stream,
+                StreamLength = streamLength,
+            },
             liquid
         );
     }
 
     private static SceneObject Label(Supply supply, Slime_Bottle_Tilt filling)
     {
-        var text = new WorldLabel { Text = supply.Label, FontSize = 0.25f, MinFontSize = 0.12f, Size = new(0.98f, 0.47f), Color = Palette.Ink };
+        var text = new WorldLabel
+        {
+            Text = supply.Label,
+            FontSize = 0.25f,
+            MinFontSize = 0.12f,
+            Size = new(0.98f, 0.47f),
+            Color = Palette.Ink,
+        };
         text.Material.Order = DrawOrder.Glass + 1;
-        return new SceneObject("Label").At(0, Middle).With(
-            Part("Border", Border, Matte(supply.Cap)),
-            Part("Paper", Paper, Matte(Color.White)),
-            new SceneObject("Text").At(0, 0, -Radius - 0.03f).Rotated(0, 0, 90).With(text),
-            supply.Label is null ? new ColorName(filling, text) : null
-        );
+        return new SceneObject("Label")
+            .At(0, Middle)
+            .With(
+                Part("Border", Border, Matte(supply.Cap)),
+                Part("Paper", Paper, Matte(Color.White)),
+                new SceneObject("Text").At(0, 0, -Radius - 0.03f).Rotated(0, 0, 90).With(text),
+                supply.Label is null ? new ColorName(filling, text) : null
+            );
     }
 
     private static Material ContentsMaterial(Supply supply) =>
-        new Material(ShaderLibrary.Load("prop-vertex", "bottle-contents")) { Name = "Bottle contents", Blend = BlendMode.Transparent, Order = DrawOrder.ClearDecoration }
-            .Set("_Gloss", supply.IsShaker ? 0 : 0.5f).Set("_Grain", supply.Grain).Set("_Motley", supply.IsMotley ? 1 : 0).Set("_RainbowLength", 1.4f);
+        new Material(ShaderLibrary.Load("prop-vertex", "bottle-contents"))
+        {
+            Name = "Bottle contents",
+            Blend = BlendMode.Transparent,
+            Order = DrawOrder.ClearDecoration,
+        }
+            .Set("_Gloss", supply.IsShaker ? 0 : 0.5f)
+            .Set("_Grain", supply.Grain)
+            .Set("_Motley", supply.IsMotley ? 1 : 0)
+            .Set("_RainbowLength", 1.4f);
 
     private static Material StreamMaterial(Supply supply) =>
-        new Material(ShaderLibrary.Load("stream-vertex", "stream-fragment")) { Name = "Stream", Blend = BlendMode.Transparent, Order = DrawOrder.ClearDecoration }
-            .Set("_Gloss", 1).Set("_Radius", supply.Stream).Set("_Lumpiness", supply.Lumpiness).Set("_RainbowLength", 1.8f);
+        new Material(ShaderLibrary.Load("stream-vertex", "stream-fragment"))
+        {
+            Name = "Stream",
+            Blend = BlendMode.Transparent,
+            Order = DrawOrder.ClearDecoration,
+        }
+            .Set("_Gloss", 1)
+            .Set("_Radius", supply.Stream)
+            .Set("_Lumpiness", supply.Lumpiness)
+            .Set("_RainbowLength", 1.8f);
 
     private static Mesh Body(float radius, float neck, float end) =>
-        Lathe.Turn(40, (0, neck, 0), (0.22f, neck, 0), (radius, neck + 0.18f, 0.24f), (radius, end, 0.22f), (0, end, 0));
+        Lathe.Turn(
+            40,
+            (0, neck, 0),
+            (0.22f, neck, 0),
+            (radius, neck + 0.18f, 0.24f),
+            (radius, end, 0.22f),
+            (0, end, 0)
+        );
 
     private static MeshBuilder Ribbed(float radius, float from, float to)
     {
         Outline ribs = Outline.Polar(angle => radius * (1 + 0.035f * MathF.Cos(16 * angle)));
-        return new MeshBuilder().Add(Biscuit(ribs, to - from, 128), Placed(new(0, (from + to) / 2, 0), Vector3.One, new(90, 0, 0)));
+        return new MeshBuilder().Add(
+            Biscuit(ribs, to - from, 128),
+            Placed(new(0, (from + to) / 2, 0), Vector3.One, new(90, 0, 0))
+        );
     }
 
     /// <summary>A rounded rectangle bent round the front of the bottle.</summary>
     private static Mesh Sticker(float halfLength, float halfWidth, float lift) =>
-        new MeshBuilder().AddSurface(24, 2, (u, v) =>
-        {
-            float across = -float.CosPi(u) * halfWidth, corner = halfWidth * 0.45f;
-            float inCorner = MathF.Max(MathF.Abs(across) - halfWidth + corner, 0);
-            float length = halfLength - corner + MathF.Sqrt(MathF.Max(corner * corner - inCorner * inCorner, 0));
-            return new(across, (2 * v - 1) * length, -MathF.Sqrt(Radius * Radius - across * across) - lift);
-        }).Build("Sticker");
+        new MeshBuilder()
+            .AddSurface(
+                24,
+                2,
+                (u, v) =>
+                {
+                    float across = -float.CosPi(u) * halfWidth,
+                        corner = halfWidth * 0.45f;
+                    float inCorner = MathF.Max(MathF.Abs(across) - halfWidth + corner, 0);
+                    float length =
+                        halfLength - corner + MathF.Sqrt(MathF.Max(corner * corner - inCorner * inCorner, 0));
+                    return new(across, (2 * v - 1) * length, -MathF.Sqrt(Radius * Radius - across * across) - lift);
+                }
+            )
+            .Build("Sticker");
 
     private sealed class ColorName(Slime_Bottle_Tilt filling, WorldLabel text) : SceneComponent
     {

@@ -9,7 +9,10 @@ internal sealed class BottleMotion : SceneComponent
     /// <summary>In lengths of the stream a second.</summary>
     private const float FallSpeed = 4.5f;
 
-    private float lastLevel, tip, head, tail;
+    private float lastLevel,
+        tip,
+        head,
+        tail;
 
     public required LiquidEffect Liquid { get; init; }
     public required SceneObject Tipped { get; init; }

@@ -32,9 +32,12 @@ internal static class Clay
     }
 
     public static SceneObject ForMixer(Global_Properties global) =>
-        Model.Part("Clay", Lump, Material(global)).With(new Melting(global.Steps.Add_Clay_Mixer.Ingredient, size: 0.52f));
+        Model
+            .Part("Clay", Lump, Material(global))
+            .With(new Melting(global.Steps.Add_Clay_Mixer.Ingredient, size: 0.52f));
 
-    private static Material Material(Global_Properties global) => PropMaterials.Plastic(global.Defaults.ClayColor(0)).Set("_Gloss", 0.12f);
+    private static Material Material(Global_Properties global) =>
+        PropMaterials.Plastic(global.Defaults.ClayColor(0)).Set("_Gloss", 0.12f);
 
     /// <summary>A soft block with the marks of thumbs in it.</summary>
     private static Mesh BuildLump()

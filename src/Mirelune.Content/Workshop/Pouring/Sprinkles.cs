@@ -9,7 +9,10 @@ internal static class Sprinkles
 
     private static readonly Mesh Speck = Primitives.BuildSphere(8);
     private static readonly Mesh Bead = Primitives.BuildSphere(14);
-    private static readonly Color[] Motley = [.. new uint[] { 0xFF7FB5, 0xFFD84A, 0x6FDCF2, 0xB48CFA, 0x6BE8B8 }.Select(Color.Hex)];
+    private static readonly Color[] Motley =
+    [
+        .. new uint[] { 0xFF7FB5, 0xFFD84A, 0x6FDCF2, 0xB48CFA, 0x6BE8B8 }.Select(Color.Hex),
+    ];
 
     public static SceneObject For(Supply supply, Global_Properties global)
     {
@@ -25,20 +28,22 @@ internal static class Sprinkles
     private static ParticleEmitter Emitter(SceneObject owner, Supply supply)
     {
         bool isFine = supply.Grain < 0.1f;
-        ParticleEmitter emitter = owner.Add(new ParticleEmitter
-        {
-            Mesh = isFine ? Speck : Bead,
-            Material = Plastic(supply.Contents),
-            Colors = supply.IsMotley ? Motley : [supply.Contents, Color.Lerp(supply.Contents, Color.White, 0.45f)],
-            Rate = isFine ? 420 : 70,
-            Size = (supply.Grain * 0.7f, supply.Grain * 1.3f),
-            Speed = (1.2f, 1.8f),
-            Lifetime = (0.68f, 0.72f),
-            Gravity = Vector3.Transform(new(0, -9, 0), Rotations.Euler(-MixingTable.LookDown, 0, 0)),
-            Spin = 300,
-            GrowIn = 0.1f,
-            ShrinkOut = 0.08f,
-        });
+        ParticleEmitter emitter = owner.Add(
+            new ParticleEmitter
+            {
+                Mesh = isFine ? Speck : Bead,
+                Material = Plastic(supply.Contents),
+                Colors = supply.IsMotley ? Motley : [supply.Contents, Color.Lerp(supply.Contents, Color.White, 0.45f)],
+                Rate = isFine ? 420 : 70,
+                Size = (supply.Grain * 0.7f, supply.Grain * 1.3f),
+                Speed = (1.2f, 1.8f),
+                Lifetime = (0.68f, 0.72f),
+                Gravity = Vector3.Transform(new(0, -9, 0), Rotations.Euler(-MixingTable.LookDown, 0, 0)),
+                Spin = 300,
+                GrowIn = 0.1f,
+                ShrinkOut = 0.08f,
+            }
+        );
         owner.With(new Input_Particle_Player { Particles = emitter, Ingredient = supply.Step.Ingredient });
         return emitter;
     }
