@@ -6,7 +6,7 @@ internal static class MixerScreen
     public static Screen_Content Build(GameContent game)
     {
         Global_Viewers viewers = game.Global.Viewers;
-        viewers.Mixers.AsCarousel(700, 860, Cells.Name, Cells.Lock, Cells.Selection);
+        viewers.Mixers.AsCarousel(700, 860, Cells.Name, Cells.Lock, Cells.Selection, game.Props.MixerColors);
         viewers.Bowl_Colors.AsGrid(5, 1, Cells.Lock, Cells.Selection);
         viewers.Mixer_Colors.AsGrid(5, 1, Cells.Lock, Cells.Selection);
         game.Global.ButtonActions.ChangeColorOfBowl.AsSegment(null, "Bowl color");

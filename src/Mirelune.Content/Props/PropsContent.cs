@@ -26,6 +26,10 @@ public sealed class PropsContent(GameContent game)
                 )
         );
 
+    /// <summary>For the carousel of mixers: each takes the colours that are picked under it.</summary>
+    public Template<Cell_AddOn> MixerColors =>
+        field ??= new("Cell Mixer Colors", () => Group("Mixer Colors", new Cell_AddOn_MixerColor()));
+
     private Global_Properties Global => game.Global;
 
     /// <summary>Full size, with a miniature inside.</summary>
