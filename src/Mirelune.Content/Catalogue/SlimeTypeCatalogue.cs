@@ -99,6 +99,7 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
             Material_Activator = look.BeingMixed(),
             Material_MiniJar = isOozy ? swirled : null,
             Material_MiniJar_ColorChanging = isOozy ? changing : null,
+            CreaseDepth = look.LumpDepth * 1.5f,
             BumpMap = isOozy ? SlimeTextures.Swell : null,
 
             IsOozy = isOozy,

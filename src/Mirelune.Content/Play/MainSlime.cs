@@ -56,6 +56,7 @@ public sealed class MainSlime(GameContent game)
         Service_UI.Scene.Canvas_UI.SceneObject.With(Snapshot.TargetRect.SceneObject);
         return new SceneObject("Main Slime").With(
             new SceneObject("Snapshot Camera").At(0, Height, -30).With(Snapshot.Camera_Screenshot, Snapshot),
+            new WorldFit(Service_UI.Scene.Camera_Game, Snapshot.Camera_Screenshot),
             Sounds(),
             Recorder(out SlimeManager_Recording recording),
             new SceneObject("Shapes").With(

@@ -8,10 +8,10 @@ public static class SlimeFeel
         {
             Name = "Slime Parameters",
             Global = global,
-            NormalPush = 1.1f,
-            TouchSmall = 0.2f,
-            TouchMedium = 0.3f,
-            TouchLarge = 0.42f,
+            NormalPush = 1,
+            TouchSmall = 0.18f,
+            TouchMedium = 0.26f,
+            TouchLarge = 0.36f,
             Sets =
             [
                 Speed(global.GameStates.Slime_Speed_Frozen, relax: 10_000),
@@ -25,7 +25,7 @@ public static class SlimeFeel
         };
 
     private static Slime_Parameters.GameStateParameters Speed(GameState state, float relax) =>
-        new(state, Hole(state.Name, width: 0.3f, depth: 2.6f, relax), Stretch(state.Name, relax));
+        new(state, Hole(state.Name, width: 0.3f, depth: 3.6f, relax), Stretch(state.Name, relax));
 
     private static Slime_Parameters_Gaussian Hole(string name, float width, float depth, float relax) =>
         new()
@@ -35,7 +35,7 @@ public static class SlimeFeel
             {
                 Width = width,
                 Depth = depth,
-                FallOff = 1.4f,
+                FallOff = 1.15f,
                 Move = new(0.04f),
                 Relax = new(relax),
             },

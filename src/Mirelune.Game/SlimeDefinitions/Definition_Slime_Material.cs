@@ -53,6 +53,9 @@ public sealed class Definition_Slime_Material : Definition
     /// <summary>The heights of an oozy surface, with mid grey for level.</summary>
     public Texture? BumpMap { get; init; }
 
+    /// <summary>How far the shader sinks the creases of a lumpy surface; decorations on the outline are drawn in as far.</summary>
+    public float CreaseDepth { get; init; }
+
     public Definition_Material_Color Color() => DefaultColor ?? Global.Defaults.GenericDefinition_Color;
 
     public bool GlueIsClear() => Glue == GlueType.Clear;

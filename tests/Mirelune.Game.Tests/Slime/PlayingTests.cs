@@ -14,7 +14,7 @@ public sealed class PlayingTests
         play.Global.Shapes.Video_ActivateShape(shape);
         play.Press(1.2f, 0.4f);
         play.Game.Run(0.1f);
-        Assert.InRange(play.DentAt(1.2f, 0.4f), 0.4f, 1);
+        Assert.InRange(play.DentAt(1.2f, 0.4f), 0.4f, 1.2f);
         Assert.InRange(play.DentAt(1.2f, -0.7f), 0, 0.02f);
 
         play.Release(1.2f, 0.4f);

@@ -17,6 +17,9 @@ public struct DecorationInputs
 
     /// <summary>How far above the surface a decoration rests.</summary>
     public float NormalAdjustment;
+
+    /// <inheritdoc cref="Definition_Slime_Material.CreaseDepth"/>
+    public float CreaseDepth;
     public float DeepHoleThreshold;
 
     /// <summary>The factor on every decoration's size, which is 1 except in a scale model.</summary>

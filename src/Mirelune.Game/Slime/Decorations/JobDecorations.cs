@@ -23,6 +23,10 @@ public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorat
         Vector3 hole = points.HoleValue[lane];
         Vector3 normal = mesh.CurrentNormals[decoration.Point];
         float lift = inputs.NormalAdjustment - float.MinNumber(inputs.DepthMax, hole.Length() * inputs.DepthAdjustment);
+
+        // A gap under a decoration only shows from the side.
+        float sideways = 1 - MathF.Abs(normal.Z);
+        lift -= inputs.CreaseDepth * sideways * sideways;
         Vector3 position =
             mesh.CurrentVertices[decoration.Point] + normal * (lift - decoration.Sinking) - 0.5f * points.Bump[lane];
         if (inputs.PushIn)

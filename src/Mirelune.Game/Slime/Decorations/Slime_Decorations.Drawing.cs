@@ -37,6 +37,9 @@ public sealed partial class Slime_Decorations
             NormalAdjustment = variables.Decoration_NormalAdjustment.Value,
             DeepHoleThreshold = variables.Decoration_DeepHoleThreshold.Value,
             Magnification = model is null ? 1 : model.Size * transform.LossyScale.X,
+            CreaseDepth = decorationsData.HasSlimeVertex
+                ? decorationsData.Slime?.Appearance.Slime_Material?.CreaseDepth ?? 0
+                : 0,
             PushIn = pushIn,
             FrontOnly = frontOnly,
             HasCenterWorld = isFlat,
