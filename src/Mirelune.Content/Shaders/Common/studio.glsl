@@ -48,6 +48,10 @@ float lamps(vec3 ray, float glare) {
     return softbox + 0.4 * strip + 0.7 * glint;
 }
 
+float lamps(vec3 ray) {
+    return lamps(ray, 0.0);
+}
+
 // The shadow in a hollow, where only the wall opposite the lamp stays lit.
 float shelter(Surface surface) {
     return sqrt(max(surface.hollow, 0.0)) * smoothstep(1.05, 0.35, dot(surface.normal, KEY_LIGHT));
