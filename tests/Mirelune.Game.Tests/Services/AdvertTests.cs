@@ -1,0 +1,59 @@
+namespace Mirelune.Tests;
+
+public sealed class AdvertTests
+{
+    [Fact]
+    public void TheBannerTakesItsStripAtAnySizeAndGivesItBack()
+    {
+        using TestGame game = Shopper.Start();
+        static Rect OnScreen(RectTransform rect) => rect.ScreenRect(Service_UI.Scene.Camera_UI);
+        foreach (Vector2Int size in new Vector2Int[] { new(540, 1096), new(900, 1400) })
+        {
+            game.Host.Window.Size = size;
+            game.Run(0.2f);
+            Rect banner = OnScreen(game.Find<AdvertBanner>()!.RectTransform);
+            Assert.Equal(Service_Ads.Required.GetBannerHeightPixels(), banner.Height, 0.01);
+            Assert.InRange(banner.Height, 50, 100);
+            Assert.Equal(banner.YMax, OnScreen(Service_UI.Scene.ScreenParent).YMin, 0.01);
+        }
+
+        game.Content.Player.Ads.AdsEnabled = false;
+        Service_Ads.Required.LoadAdsIfNeeded();
+        game.Run(0.2f);
+        Assert.Null(game.Find<AdvertBanner>());
+        Assert.Equal(0, OnScreen(Service_UI.Scene.ScreenParent).YMin, 0.01);
+        Assert.True(Service_Ads.Required.CanShowRewarded());
+    }
+
+    [Fact]
+    public void AnInterstitialHoldsTheScreenForThreeSecondsAndIsCappedAcrossARestart()
+    {
+        using TestGame game = Shopper.Start();
+        Global_ButtonActions buttons = game.Content.Global.ButtonActions;
+        game.TapButton(buttons.TabStore);
+        game.TapButton(buttons.TabSlimes);
+
+        game.PressEscape();
+        game.TapButton(buttons.TabStore);
+        Assert.True(Service_Ads.Required.IsShowingAd());
+        Assert.True(game.Content.Global.GameStates.Tab_Slimes.IsActive());
+        game.Run(HouseAdvert.InterstitialSeconds);
+        game.Tap(game.Find<AdvertPanel>()!.Close.RectTransform);
+        Assert.False(Service_Ads.Required.IsShowingAd());
+
+        using TestGame next = game.Restart();
+        next.Run(1);
+        Assert.Equal(1, next.Content.Player.Ads.AdsTracking.AdsShown_Interstitial.Value);
+        Assert.False(Service_Ads.Required.CanShowInterstitial());
+        next.Host.Clock.Now += TimeSpan.FromMinutes(2);
+        Assert.True(Service_Ads.Required.CanShowInterstitial());
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 169)]
+    [InlineData(750, 1334, 118)]
+    [InlineData(300, 600, 50)]
+    [InlineData(2000, 1000, 150)]
+    public void ASimulatedBannerFollowsTheScreen(int width, int height, int expected) =>
+        Assert.Equal(expected, SimulatedBanner.HeightFor(new(width, height)));
+}

@@ -1,0 +1,80 @@
+namespace Quorvane.Core.Tests;
+
+public sealed class ReportingTests : StageTest
+{
+    private readonly Recorder recorder = new();
+
+    [Fact]
+    public void EventsWaitForTheAdapterAndArriveSanitisedInOrder()
+    {
+        var sound = new Variable_Bool { Name = "Sound Is On" }.Enabled();
+        var analytics = new ServiceProvider_Analytics { Config = new() { AnalyticsSources = [null, sound] } };
+        analytics.MyEnable();
+        analytics.LogAttributionEvent("Ads - Did Close - Interstitial");
+        analytics.LogEvent(new string('A', 41));
+        Assert.Empty(recorder.Calls);
+
+        Start(analytics);
+        Assert.Equal(["ads_did_close_interstitial", new string('a', 40)], recorder.Calls);
+        Host.System.MemoryMegabytes = 3800;
+        sound.Value = true;
+        Assert.Equal(["system_memory_ram=4000 MB", "sound_is_on=On"], recorder.Calls[^2..]);
+        Assert.Equal(3, Host.System.Console.Count(line => line.Level == ConsoleLevel.Error));
+    }
+
+    [Fact]
+    public void QueuesThatNobodyEmptiesKeepOnlyTheNewest()
+    {
+        var analytics = new ServiceProvider_Analytics { Config = new() };
+        var crashes = new ServiceProvider_CrashReporting { Config = new() };
+        for (int i = 1; i <= 5000; i++)
+        {
+            analytics.LogEvent($"event {i}");
+            crashes.LogMessage($"line {i}");
+        }
+        crashes.LogKeyValue("Num Slimes", "4");
+        Start(analytics);
+        Start(crashes);
+
+        Assert.Equal(2000, recorder.Calls.Count);
+        Assert.Equal("event_4001", recorder.Calls[0]);
+        Assert.Equal(["line 5000", "Num Slimes=4"], recorder.Calls[^2..]);
+    }
+
+    [Theory]
+    [InlineData("""{"Languages":[{"Language":"pt","String":"Olá"},{"Language":"en","String":"Hi"}]}""", "Olá")]
+    [InlineData("""{"Languages":[{"Language":"en","String":"Hi"}]}""", "Hi")]
+    [InlineData("""{"Languages":[null,{}]}""", "")]
+    [InlineData("{", "")]
+    public void ATranslationFallsBackToEnglishAndThenToNothing(string table, string expected) =>
+        Assert.Equal(expected, new Localization().TranslatedStringFromJson(table, "pt-BR"));
+
+    private void Start<TAdapter, TConfig>(ServiceWithAdapter<TAdapter, TConfig> service)
+        where TAdapter : class, IServiceAdapter
+        where TConfig : CommonObject
+    {
+        var adapter = (TAdapter)(IServiceAdapter)recorder;
+        service.SetAdapter(adapter);
+        service.InitTask();
+        service.AdapterDidInitialize(adapter);
+    }
+
+    private sealed class Recorder : IAnalyticsAdapter, ICrashReportingAdapter
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Initialize() { }
+
+        public void LogEvent(string name) => Calls.Add(name);
+
+        public void LogAttributionEvent(string name) => Calls.Add(name);
+
+        public void LogUserProperty(string name, string value) => Calls.Add($"{name}={value}");
+
+        public void LogMessage(string message) => Calls.Add(message);
+
+        public void LogException(string message) => Calls.Add(message);
+
+        public void LogKeyValue(string key, string value) => Calls.Add($"{key}={value}");
+    }
+}

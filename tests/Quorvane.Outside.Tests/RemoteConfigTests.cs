@@ -1,0 +1,75 @@
+namespace Quorvane.Outside.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    private static readonly TimeSpan HalfADay = TimeSpan.FromHours(12);
+
+    private readonly LoopbackServer server = new("""{"variant": 2, "price": "Coins 5"}""");
+    private readonly MemoryFileSystem files = new();
+    private readonly ManualClock clock = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task ValuesComeIntoForceWhenActivatedAndBelongToTheirSource()
+    {
+        CachedRemoteConfig config = Open(new(server.Address));
+        await config.Fetch(HalfADay);
+        Assert.Null(config.ValueOf("variant"));
+        Assert.True(config.Activate());
+
+        Assert.Equal("2", config.ValueOf("variant"));
+        Assert.Equal("Coins 5", Open(new(server.Address)).ValueOf("price"));
+        Assert.Null(Open(new(server.Address + "other")).ValueOf("price"));
+        Assert.Null(Open(null).ValueOf("price"));
+    }
+
+    [Theory]
+    [InlineData("unreachable")]
+    [InlineData("slow")]
+    [InlineData("refusing")]
+    [InlineData("huge")]
+    [InlineData("{\"variant\": ")]
+    [InlineData("[1]")]
+    public async Task ABadFetchKeepsTheLastGoodValues(string trouble)
+    {
+        CachedRemoteConfig good = Open(new(server.Address));
+        await good.Fetch(HalfADay);
+        good.Activate();
+
+        server.Stalls = trouble == "slow";
+        server.Status = trouble == "refusing" ? 503 : 200;
+        server.Body = trouble switch
+        {
+            "huge" => $$"""{"variant": 1, "padding": "{{new string('x', RemoteConfigSource.MaxBytes)}}"}""",
+            ['{' or '[', ..] => trouble,
+            _ => """{"variant": 1}""",
+        };
+        if (trouble == "unreachable")
+            server.Dispose();
+        clock.Now += HalfADay;
+        CachedRemoteConfig config = Open(new(server.Address) { Timeout = TimeSpan.FromSeconds(server.Stalls ? 0.2 : 60) });
+
+        await Assert.ThrowsAnyAsync<Exception>(() => config.Fetch(HalfADay));
+        Assert.False(config.Activate());
+        Assert.Equal("2", config.ValueOf("variant"));
+    }
+
+    [Fact]
+    public async Task AFileServesAsASourceAlsoWithADamagedCacheAndAFullDisk()
+    {
+        string path = Path.GetTempFileName();
+        await File.WriteAllTextAsync(path, """{"on": true}""", System.Text.Encoding.UTF8);
+        files.Write(Path.Combine(files.DataFolder, CachedRemoteConfig.FileName), "{\"Values\": 7"u8);
+        files.ShouldFail = (operation, _) => operation != nameof(files.Read);
+
+        CachedRemoteConfig config = Open(new(path));
+        await config.Fetch(HalfADay);
+        File.Delete(path);
+
+        Assert.True(config.Activate());
+        Assert.True(bool.Parse(config.ValueOf("on")!));
+    }
+
+    private CachedRemoteConfig Open(RemoteConfigSource? source) => new(files, clock, source);
+}
