@@ -23,7 +23,7 @@ internal static class SettingsLinks
     private static SceneObject Chip(string title, GameEvent opening)
     {
         ButtonAction action = Action(opening).AsSoftPill(title, width: 269, height: Metrics.Touch);
-        action.Style!.TitleSize = Metrics.CaptionSize;
+        (action.Style!.TitleSize, action.Style.PaddingText) = (Metrics.CaptionSize, new(0, Surfaces.Lip, 12, 12));
         return Buttons.For(action);
     }
 

@@ -10,7 +10,7 @@ public static class StoreOffers
             game.Global.GameEvents.TimedReward_FreeGift,
             Pictures.Gift,
             Palette.Blush,
-            "A surprise slime",
+            "Surprise slime",
             "Every four hours"
         );
 
@@ -19,7 +19,7 @@ public static class StoreOffers
             game.Global.GameEvents.TimedReward_FreeGlue,
             Pictures.Glue,
             Palette.Lilac,
-            $"{Experiment_Glue.FreeGlueAmount} bottles of glue",
+            $"{Experiment_Glue.FreeGlueAmount} glue bottles",
             "Once a day"
         );
 

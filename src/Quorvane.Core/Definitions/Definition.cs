@@ -16,6 +16,9 @@ public class Definition : GameEvent
     /// <summary>The price of an item that starts locked.</summary>
     public Unlockable? Unlockable { get; set; }
 
+/// <summary>Tells a locked item from another of the same name, which would otherwise be unlocked with it.</summary>
+public string? ProductId { get; set; }
+
     public bool Spin { get; set; } = true;
     public bool Tilt { get; set; } = true;
 
@@ -46,7 +49,7 @@ public class Definition : GameEvent
     public void PurchaseOrUnlock() => Unlockable?.PurchaseOrUnlock(this);
 
     /// <summary>The key under which the item is recorded as unlocked.</summary>
-    public string ProductIdForSave() => Name;
+    public string ProductIdForSave() => ProductId ?? Name;
 
     protected override void OnEnable()
     {

@@ -40,7 +40,8 @@ public sealed class NetworkTests
         game.Settle();
         Assert.StartsWith("You're out of glue!", game.Window!.Message);
         Assert.True(global.GameStates.Tab_Slimes.IsActive());
-        game.TapButton(global.GameEvents.TimedReward_FreeGlue);
+        game.RunUntil(() => !global.GameEvents.TimedReward_FreeGlue.IsDisabled, "the free glue");
+game.TapButton(global.GameEvents.TimedReward_FreeGlue);
         game.Watch(HouseAdvert.RewardedSeconds + 0.1f);
 
         using TestGame next = game.Restart();

@@ -35,6 +35,13 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void NoTwoItemsForSaleShareAKeyInTheSaveFile()
+    {
+        using var game = new TestGame();
+        Assert.Distinct(game.Content.Global.Viewers.Store.Definitions().Select(item => item.ProductIdForSave()));
+    }
+
+    [Fact]
     public void TooFewCoinsBuyNothingAndLeadToTheOrders()
     {
         using TestGame game = Shopper.Start();
@@ -43,7 +50,7 @@ public sealed class StoreTests
 
         game.Choose(item);
         Assert.Equal("More coins Needed", game.Window!.Title);
-        Assert.EndsWith("You need 1 more coin to unlock this item.", game.Window.Message);
+        Assert.EndsWith("You need 1 more coin to unlock this item.", game.Window!.Message);
         game.TapButton(game.Content.Global.ButtonActions.GetCoinsModal);
         item.PurchaseOrUnlock();
 

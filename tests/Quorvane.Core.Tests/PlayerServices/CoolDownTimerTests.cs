@@ -4,7 +4,9 @@ namespace Quorvane.Core.Tests;
 
 public sealed class CoolDownTimerTests : StageTest
 {
-    [Theory]
+    public CoolDownTimerTests() => new ServiceProvider_DateTime { Config = new() }.MyEnable();
+
+[Theory]
     [InlineData(0, "2026-03-19 00:00")]
     [InlineData(14400, "2026-03-18 14:00")]
     public void AWindowOpensWithItsFirstActionAndAllowsSoMany(int seconds, string reset)

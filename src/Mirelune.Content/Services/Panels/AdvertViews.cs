@@ -6,7 +6,7 @@ internal static class AdvertViews
     private const float BannerHeight = 136;
 
     private static readonly Sprite Night = Surfaces.Gradient(Color.Hex(0x43308A), Palette.Ink);
-    private static readonly Sprite Dusk = Surfaces.Gradient(Palette.Violet, Color.Hex(0x3A2585));
+    
 
     public static SceneObject Banner(GameContent game) =>
         Group(
@@ -45,9 +45,9 @@ internal static class AdvertViews
             "Advert",
             Group(
                     "View",
-                    new Image { Sprite = Dusk },
+                    new Image { Sprite = FrontLayer.Dusk },
                     new CanvasGroup().As(out var view),
-                    Picture(Pictures.HeaderBubbles, 0).AtTop(260),
+                    
                     AdMark().Pin(Anchors.TopLeft, Metrics.Margin, -96),
                     Buttons
                         .For(FrontLayer.Action("Advert Close").AsDisc(Icons.Close))
@@ -55,7 +55,6 @@ internal static class AdvertViews
                         .Get(out Button close),
                     Poster(game, out HouseAdvertFace face).Pin(Anchors.Center, 0, 170).As(out var poster),
                     Heading("", Palette.Paper)
-                        .Sized(960, 90)
                         .Pin(Anchors.Center, 0, -660)
                         .Sized(960, 90)
                         .Get(out Label countdown),

@@ -9,7 +9,7 @@ internal static class ConsentForm
     public static SceneObject Build() =>
         Group(
             "Consent",
-            FrontLayer.Dialog(
+            FrontLayer.Dialog(FrontLayer.Dusk, 
                 out CanvasGroup view,
                 out Transform card,
                 Title("Before we play"),

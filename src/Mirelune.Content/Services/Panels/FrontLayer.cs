@@ -3,7 +3,13 @@ namespace Mirelune.Content;
 /// <summary>The camera and canvas in front of everything, the loader included, and the parts that its panels share.</summary>
 internal static class FrontLayer
 {
-    public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
+    /// <summary>Behind a panel that hides the game altogether.</summary>
+public static Sprite Dusk { get; } = Surfaces.Gradient(Palette.Violet, Color.Hex(0x3A2585));
+
+/// <summary>Behind a panel through which the game is still seen.</summary>
+public static Sprite Dim { get; } = Sprite.FromBoxes(nameof(Dim), new RoundedBox(0, Color.Hex(0x241A47).WithAlpha(0.72f)));
+
+public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
         new SceneObject("Front").With(
             new SceneObject("Front Camera")
                 .At(0, 0, -50)
@@ -19,8 +25,8 @@ internal static class FrontLayer
                 .OnLayer(Layers.Front)
         );
 
-    /// <summary>A white card over a dimmed screen, hidden until its panel opens.</summary>
-    public static SceneObject Dialog(
+    /// <summary>A white card over a backdrop, hidden until its panel opens.</summary>
+    public static SceneObject Dialog(Sprite backdrop, 
         out CanvasGroup view,
         out Transform card,
         params ReadOnlySpan<ISceneElement?> contents
@@ -33,7 +39,7 @@ internal static class FrontLayer
             .FitHeight()
             .With(new Image { Sprite = Surfaces.Window });
         card = column.Transform;
-        return Group("View", new Image { Color = Color.Hex(0x241A47).WithAlpha(0.72f) }, view = new(), column)
+        return Group("View", new Image { Sprite = backdrop }, view = new(), column)
             .Inactive();
     }
 

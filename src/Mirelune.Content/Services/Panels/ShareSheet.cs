@@ -6,7 +6,7 @@ internal static class ShareSheet
     public static SceneObject Build() =>
         Group(
             "Share",
-            FrontLayer.Dialog(
+            FrontLayer.Dialog(FrontLayer.Dim, 
                 out CanvasGroup view,
                 out Transform card,
                 Title("Share"),

@@ -39,12 +39,12 @@ public sealed class ServiceProvider_Rewarded
             this.listener = null;
     }
 
-    public int VideosWatched(Definition definition) => Config.Data.Watched(definition.Name);
+    public int VideosWatched(Definition definition) => Config.Data.Watched(definition.ProductIdForSave());
 
     public void IncrementVideosWatched(Definition definition)
     {
         DebugLog($"Increment Videos Watched {definition}");
-        Config.Data.Increment(definition.Name);
+        Config.Data.Increment(definition.ProductIdForSave());
     }
 
     public void ShowRewarded(TimedReward timedReward, Definition? definition, string title, string message)

@@ -33,7 +33,7 @@ public sealed class CoolDownTimer : CommonObject, INestedRecord
 
     SavedRecord INestedRecord.Record => Data;
 
-    public static DateTime Now() => DateTimeCalculations.Now;
+    public static DateTime Now() => Service_DateTime.Provider?.Now() ?? Time.Now;
 
     /// <summary>A window that begins or ends outside the calendar, as a damaged file may hold, is long closed.</summary>
     public DateTime DateWhenTimerWillReset()

@@ -3,7 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>The coverage of the upper right corner of a rounded box. All lengths are pixels.</summary>
 internal readonly record struct CornerMask(int Radius, int Blur, float Outline)
 {
-    private const int LargestExactRadius = 48;
+    /// <summary>A smaller corner is thin at its centre too, and that is stretched over the whole face.</summary>
+private const int SmallestRadius = 2;
+private const int LargestExactRadius = 48;
     private const int LargestRadius = 320;
 
     /// <summary>Extra rows and columns that continue the straight edges, so that stretching them picks up no curve.</summary>
@@ -18,7 +20,7 @@ internal readonly record struct CornerMask(int Radius, int Blur, float Outline)
     {
         float blur = MathF.Ceiling(box.Blur * scale);
         float outline = box.Outline > 0 ? MathF.Max(1, MathF.Round(box.Outline * scale * 2) / 2) : 0;
-        float radius = MathF.Max(box.Radius * scale, MathF.Max(blur, outline + 1));
+        float radius = MathF.Max(box.Radius * scale, MathF.Max(blur, MathF.Max(outline + 1, SmallestRadius)));
         radius = MathF.Min(radius, MathF.Min(pixels.X, pixels.Y) / 2);
         return new(Math.Max(1, (int)(radius + 0.01f)), (int)blur, outline);
     }
