@@ -39,7 +39,10 @@ public sealed class RecordFileTests
         string[] reports = [.. Reports().Select(Text)];
         Assert.Equal(CrashFiles.MaxReports, reports.Length);
         Assert.Contains("fault 6;", reports[0]);
-        Assert.All(["fault 25;", "Num Slimes: 4", "crumb 1;", "crumb 100;"], line => Assert.Contains(line, reports[^1]));
+        Assert.All(
+            ["fault 25;", "Num Slimes: 4", "crumb 1;", "crumb 100;"],
+            line => Assert.Contains(line, reports[^1])
+        );
         Assert.DoesNotContain("crumb 0;", reports[^1]);
     }
 

@@ -48,7 +48,9 @@ public sealed class RemoteConfigTests : IDisposable
         if (trouble == "unreachable")
             server.Dispose();
         clock.Now += HalfADay;
-        CachedRemoteConfig config = Open(new(server.Address) { Timeout = TimeSpan.FromSeconds(server.Stalls ? 0.2 : 60) });
+        CachedRemoteConfig config = Open(
+            new(server.Address) { Timeout = TimeSpan.FromSeconds(server.Stalls ? 0.2 : 60) }
+        );
 
         await Assert.ThrowsAnyAsync<Exception>(() => config.Fetch(HalfADay));
         Assert.False(config.Activate());

@@ -62,7 +62,7 @@ public sealed class Economy(GameContent game)
         );
         Lock(shelves.Decorations, _ => Prices.Decorations);
         Lock(shelves.DecorationMaterials, _ => Prices.DecorationMaterials);
-game.Catalogue.DecorationMaterial("Glow").ProductId = "Glow Decoration Material";
+        game.Catalogue.DecorationMaterial("Glow").ProductId = "Glow Decoration Material";
         foreach (var (mixer, price) in game.Global.Lists.Mixers.Definitions.Skip(1).Zip(MixerPrices))
             mixer.Unlockable = price.Unlockable;
 

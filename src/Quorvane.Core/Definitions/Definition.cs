@@ -16,8 +16,8 @@ public class Definition : GameEvent
     /// <summary>The price of an item that starts locked.</summary>
     public Unlockable? Unlockable { get; set; }
 
-/// <summary>Tells a locked item from another of the same name, which would otherwise be unlocked with it.</summary>
-public string? ProductId { get; set; }
+    /// <summary>Tells a locked item from another of the same name, which would otherwise be unlocked with it.</summary>
+    public string? ProductId { get; set; }
 
     public bool Spin { get; set; } = true;
     public bool Tilt { get; set; } = true;

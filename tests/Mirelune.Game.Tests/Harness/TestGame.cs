@@ -7,14 +7,19 @@ public sealed class TestGame : IDisposable
 {
     /// <summary>Starts a game, and runs it until its first screen is at rest.</summary>
     /// <param name="prepare">Runs before the first frame, to change the content or replace an outside service.</param>
-public TestGame(HeadlessHost? host = null, GameSettings? settings = null, int seed = 1, Action<GameContent>? prepare = null)
+    public TestGame(
+        HeadlessHost? host = null,
+        GameSettings? settings = null,
+        int seed = 1,
+        Action<GameContent>? prepare = null
+    )
     {
         Host = host ?? new();
         Stage = new(Host, StageOptions.Scripted with { Seed = seed });
         try
         {
             Content = GameContent.Start(settings);
-prepare?.Invoke(Content);
+            prepare?.Invoke(Content);
             RunUntil(() => Find<StartupSequence>() is { Finished: true }, "start-up to finish");
             Settle();
         }

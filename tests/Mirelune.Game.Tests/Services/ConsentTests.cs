@@ -22,7 +22,9 @@ public sealed class ConsentTests
             if (answer == "escape")
                 host.Window.Stroke(Key.Escape);
             else
-                host.Window.Tap(button.RectTransform.ScreenRect(form.SceneObject.GetComponentInParent<Canvas>()!.Camera).Center);
+                host.Window.Tap(
+                    button.RectTransform.ScreenRect(form.SceneObject.GetComponentInParent<Canvas>()!.Camera).Center
+                );
             stage.Step(30);
             Assert.False(content.Core.Startup.BlockScreen.ActiveSelf);
         }
@@ -39,7 +41,9 @@ public sealed class ConsentTests
     public void TheGameStartsAlthoughConsentNeverAnswersAndTheSharedStartFails()
     {
         var silent = new SilentWorld();
-        using var game = new TestGame(prepare: _ => (OutsideServices.Current.Consent, OutsideServices.Current.Backend) = (silent, silent));
+        using var game = new TestGame(prepare: _ =>
+            (OutsideServices.Current.Consent, OutsideServices.Current.Backend) = (silent, silent)
+        );
         silent.LateAnswer!(null);
         game.Run(0.2f);
 

@@ -41,7 +41,7 @@ public sealed class NetworkTests
         Assert.StartsWith("You're out of glue!", game.Window!.Message);
         Assert.True(global.GameStates.Tab_Slimes.IsActive());
         game.RunUntil(() => !global.GameEvents.TimedReward_FreeGlue.IsDisabled, "the free glue");
-game.TapButton(global.GameEvents.TimedReward_FreeGlue);
+        game.TapButton(global.GameEvents.TimedReward_FreeGlue);
         game.Watch(HouseAdvert.RewardedSeconds + 0.1f);
 
         using TestGame next = game.Restart();
@@ -77,7 +77,10 @@ game.TapButton(global.GameEvents.TimedReward_FreeGlue);
         game.AwaitNetwork(() => game.Window is null);
 
         game.Run(3);
-        Assert.Equal(ServiceProvider_Reachability.ConnectionStatus.Connected, game.Find<ServiceProvider_Reachability>()!.Status);
+        Assert.Equal(
+            ServiceProvider_Reachability.ConnectionStatus.Connected,
+            game.Find<ServiceProvider_Reachability>()!.Status
+        );
     }
 
     [Fact]

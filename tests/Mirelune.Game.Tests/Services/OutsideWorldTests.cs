@@ -25,7 +25,11 @@ public sealed class OutsideWorldTests
         game.Settle();
         Config_Social social = game.Content.Player.Social;
         foreach (GameEvent link in new[] { social.OpenPrivacyPolicy, social.OpenFacebook })
-            game.Tap(game.Stage.Scenes.FindAll<Button_Click_Simple>().Single(button => button.ButtonAction?.GenericAction == link).RectTransform);
+            game.Tap(
+                game.Stage.Scenes.FindAll<Button_Click_Simple>()
+                    .Single(button => button.ButtonAction?.GenericAction == link)
+                    .RectTransform
+            );
         Assert.False(WebPage.Open("file:///etc/passwd"));
 
         Assert.Equal(

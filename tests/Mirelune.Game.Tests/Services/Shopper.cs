@@ -25,6 +25,14 @@ internal static class Shopper
         public Definition ForSale(Unlockable price) =>
             game.Content.Global.Viewers.Store.Definitions().First(item => item.Unlockable == price);
 
+        /// <summary>Gives the player coins, and waves away the achievements that they bring.</summary>
+        public void Earn(int coins)
+        {
+            game.Coins.Value += coins;
+            for (game.Run(3); game.Window is not null; game.Run(3))
+                Service_Modal.Required.Dismiss_AllModals();
+        }
+
         public void Choose(Definition item)
         {
             game.Content.Global.Viewers.Store.Raise_TrySelect(item);

@@ -10,7 +10,7 @@ public sealed class StoreTests
         using TestGame game = Shopper.Start();
         Definition bought = game.ForSale(game.Content.Economy.Prices.SlimeMaterials);
         Definition watched = game.ForSale(game.Content.Economy.Prices.Decorations);
-        game.Coins.Value = 250;
+        game.Earn(250);
 
         game.Choose(bought);
         Assert.EndsWith("for 200 coins?\n\nYou currently have 250 coins.", game.Window!.Message);
@@ -46,7 +46,7 @@ public sealed class StoreTests
     {
         using TestGame game = Shopper.Start();
         Definition item = game.ForSale(game.Content.Economy.Prices.SlimeMaterials);
-        game.Coins.Value = 199;
+        game.Earn(199);
 
         game.Choose(item);
         Assert.Equal("More coins Needed", game.Window!.Title);
@@ -125,7 +125,7 @@ public sealed class StoreTests
     {
         using TestGame game = Shopper.Start();
         Definition item = game.ForSale(game.Content.Economy.Prices.Colors);
-        game.Coins.Value = 100;
+        game.Earn(100);
         ((MemoryFileSystem)game.Host.Files).ShouldFail = (_, _) => true;
 
         item.PurchaseOrUnlock();

@@ -6,7 +6,7 @@ public sealed class CoolDownTimerTests : StageTest
 {
     public CoolDownTimerTests() => new ServiceProvider_DateTime { Config = new() }.MyEnable();
 
-[Theory]
+    [Theory]
     [InlineData(0, "2026-03-19 00:00")]
     [InlineData(14400, "2026-03-18 14:00")]
     public void AWindowOpensWithItsFirstActionAndAllowsSoMany(int seconds, string reset)
@@ -45,7 +45,12 @@ public sealed class CoolDownTimerTests : StageTest
     [Fact]
     public void ATimedRewardCountsDownAndNoticesAClockSetBack()
     {
-        var reward = new TimedReward { CoolDownTimer = Timer(14400, allowed: 1), IsReady = new(), IsReadySubtitle = "Now!" }.Enabled();
+        var reward = new TimedReward
+        {
+            CoolDownTimer = Timer(14400, allowed: 1),
+            IsReady = new(),
+            IsReadySubtitle = "Now!",
+        }.Enabled();
         (string, bool, bool) Shown()
         {
             reward.UpdateReward();
@@ -76,7 +81,12 @@ public sealed class CoolDownTimerTests : StageTest
         );
 
     private static CoolDownTimer Timer(int seconds, int allowed) =>
-        new() { SaveId = "Timer", CappingInSeconds = seconds, NumberAllowed = allowed };
+        new()
+        {
+            SaveId = "Timer",
+            CappingInSeconds = seconds,
+            NumberAllowed = allowed,
+        };
 
     private static CoolDownTimer Loaded(string json)
     {

@@ -6,7 +6,6 @@ internal static class AdvertViews
     private const float BannerHeight = 136;
 
     private static readonly Sprite Night = Surfaces.Gradient(Color.Hex(0x43308A), Palette.Ink);
-    
 
     public static SceneObject Banner(GameContent game) =>
         Group(
@@ -47,17 +46,13 @@ internal static class AdvertViews
                     "View",
                     new Image { Sprite = FrontLayer.Dusk },
                     new CanvasGroup().As(out var view),
-                    
                     AdMark().Pin(Anchors.TopLeft, Metrics.Margin, -96),
                     Buttons
                         .For(FrontLayer.Action("Advert Close").AsDisc(Icons.Close))
                         .Pin(Anchors.TopRight, -Metrics.Margin, -56)
                         .Get(out Button close),
                     Poster(game, out HouseAdvertFace face).Pin(Anchors.Center, 0, 170).As(out var poster),
-                    Heading("", Palette.Paper)
-                        .Pin(Anchors.Center, 0, -660)
-                        .Sized(960, 90)
-                        .Get(out Label countdown),
+                    Heading("", Palette.Paper).Pin(Anchors.Center, 0, -660).Sized(960, 90).Get(out Label countdown),
                     Timer(out RectTransform progress).Pin(Anchors.Center, 0, -820).As(out var waiting),
                     Buttons
                         .For(FrontLayer.Action("Advert Continue").AsPill("Continue", Palette.Mint))

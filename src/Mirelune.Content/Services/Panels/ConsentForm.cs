@@ -9,7 +9,8 @@ internal static class ConsentForm
     public static SceneObject Build() =>
         Group(
             "Consent",
-            FrontLayer.Dialog(FrontLayer.Dusk, 
+            FrontLayer.Dialog(
+                FrontLayer.Dusk,
                 out CanvasGroup view,
                 out Transform card,
                 Title("Before we play"),

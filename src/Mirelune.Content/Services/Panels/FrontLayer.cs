@@ -4,12 +4,13 @@ namespace Mirelune.Content;
 internal static class FrontLayer
 {
     /// <summary>Behind a panel that hides the game altogether.</summary>
-public static Sprite Dusk { get; } = Surfaces.Gradient(Palette.Violet, Color.Hex(0x3A2585));
+    public static Sprite Dusk { get; } = Surfaces.Gradient(Palette.Violet, Color.Hex(0x3A2585));
 
-/// <summary>Behind a panel through which the game is still seen.</summary>
-public static Sprite Dim { get; } = Sprite.FromBoxes(nameof(Dim), new RoundedBox(0, Color.Hex(0x241A47).WithAlpha(0.72f)));
+    /// <summary>Behind a panel through which the game is still seen.</summary>
+    public static Sprite Dim { get; } =
+        Sprite.FromBoxes(nameof(Dim), new RoundedBox(0, Color.Hex(0x241A47).WithAlpha(0.72f)));
 
-public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
+    public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
         new SceneObject("Front").With(
             new SceneObject("Front Camera")
                 .At(0, 0, -50)
@@ -26,7 +27,8 @@ public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
         );
 
     /// <summary>A white card over a backdrop, hidden until its panel opens.</summary>
-    public static SceneObject Dialog(Sprite backdrop, 
+    public static SceneObject Dialog(
+        Sprite backdrop,
         out CanvasGroup view,
         out Transform card,
         params ReadOnlySpan<ISceneElement?> contents
@@ -39,8 +41,7 @@ public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
             .FitHeight()
             .With(new Image { Sprite = Surfaces.Window });
         card = column.Transform;
-        return Group("View", new Image { Sprite = backdrop }, view = new(), column)
-            .Inactive();
+        return Group("View", new Image { Sprite = backdrop }, view = new(), column).Inactive();
     }
 
     /// <summary>A panel's button leaves the game's windows alone.</summary>

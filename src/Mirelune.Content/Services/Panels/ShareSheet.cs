@@ -6,7 +6,8 @@ internal static class ShareSheet
     public static SceneObject Build() =>
         Group(
             "Share",
-            FrontLayer.Dialog(FrontLayer.Dim, 
+            FrontLayer.Dialog(
+                FrontLayer.Dim,
                 out CanvasGroup view,
                 out Transform card,
                 Title("Share"),

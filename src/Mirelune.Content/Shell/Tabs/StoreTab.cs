@@ -17,14 +17,24 @@ internal static class StoreTab
     }
 
     private static Template<Cell_AddOn> Owned() =>
-        new("Cell Owned", () => Group("Owned",
-            Pill(Palette.Mint, 64, Icon(Icons.Check, 38, Palette.Paper), Text("Owned", 40, Palette.Paper)).Padded(18, 0).Pin(Anchors.TopRight, -14, -14),
-            new Cell_AddOn_Owned()));
+        new(
+            "Cell Owned",
+            () =>
+                Group(
+                    "Owned",
+                    Pill(Palette.Mint, 64, Icon(Icons.Check, 38, Palette.Paper), Text("Owned", 40, Palette.Paper))
+                        .Padded(18, 0)
+                        .Pin(Anchors.TopRight, -14, -14),
+                    new Cell_AddOn_Owned()
+                )
+        );
 
     private sealed class Cell_AddOn_Owned : Cell_AddOn
     {
-        public override bool ShouldCreateInCell(VirtualScrollView_Section_Item data) => data.Definition.Unlockable is not null;
+        public override bool ShouldCreateInCell(VirtualScrollView_Section_Item data) =>
+            data.Definition.Unlockable is not null;
 
-        public override void LayoutInCell(VirtualScrollView_Section_Item data) => SceneObject.SetActive(data.Definition.IsUnlocked());
+        public override void LayoutInCell(VirtualScrollView_Section_Item data) =>
+            SceneObject.SetActive(data.Definition.IsUnlocked());
     }
 }

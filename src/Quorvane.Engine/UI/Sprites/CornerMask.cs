@@ -4,8 +4,8 @@ namespace Quorvane.Engine;
 internal readonly record struct CornerMask(int Radius, int Blur, float Outline)
 {
     /// <summary>A smaller corner is thin at its centre too, and that is stretched over the whole face.</summary>
-private const int SmallestRadius = 2;
-private const int LargestExactRadius = 48;
+    private const int SmallestRadius = 2;
+    private const int LargestExactRadius = 48;
     private const int LargestRadius = 320;
 
     /// <summary>Extra rows and columns that continue the straight edges, so that stretching them picks up no curve.</summary>
