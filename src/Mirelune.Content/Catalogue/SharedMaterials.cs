@@ -16,6 +16,6 @@ internal static class SharedMaterials
             Gift_Material_Ribbon = GiftMaterials.Ribbon(Color.White).WithRainbow(4),
             Gift_Material_Wrap = GiftMaterials.Wrap(Color.White).WithRainbow(5),
             Mixer_And_Bowl_Glossy = Plastic(Color.White).WithRainbow(),
-            Mixer_And_Bowl_Clear = Glass(Color.White).WithRainbow(),
+            Mixer_And_Bowl_Clear = Vessel(Color.White, 0.24f).WithRainbow(),
         };
 }

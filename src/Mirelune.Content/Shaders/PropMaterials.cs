@@ -21,6 +21,14 @@ public static class PropMaterials
         return glass;
     }
 
+    /// <summary>Glass around something that has to keep its colour. The opacity is that of its far wall.</summary>
+    public static Material Vessel(Color tint, float opacity)
+    {
+        Material glass = Lit("vessel-glass", tint).Set("_Gloss", 1).SeeThrough(opacity, DrawOrder.Glass);
+        glass.Cull = CullMode.None;
+        return glass;
+    }
+
     /// <summary>A copy in bands of every hue, which repeat after the given length in the mesh's own units.</summary>
     public static Material InRainbow(this Material material, float length = 2.4f) =>
         material.Copy().Set("_Rainbow", 1).Set("_RainbowLength", length);

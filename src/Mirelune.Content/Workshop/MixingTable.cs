@@ -8,7 +8,7 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
     /// <summary>The angle, in degrees, at which the table is seen from above.</summary>
     public const float LookDown = 26;
 
-    private const float Height = -2.4f;
+    private const float Height = -2.62f;
 
     private readonly SceneObject entrance = new("Entrance");
     private readonly SceneObject bottleEntrance = new("Bottle Entrance");
@@ -23,18 +23,13 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
 
     private Global_Properties Global => game.Global;
 
-    /// <summary>How far a stream falls from the bottle, which is less the fuller the bowl is.</summary>
-    public float StreamLength()
+    /// <summary>How far a stream falls from the bottle, and how wide a heap it has room to make where it lands.</summary>
+    public (float Fall, float Heap) Landing()
     {
         foreach (var (design, mixer, model) in Stations)
-        {
-            if (!mixer.GameState.IsActive())
-                continue;
-            // Under a stand mixer the stream comes down off the middle, where the bowl's wall has already risen.
-            float filled = MathF.Max(model.Surface.Parent!.Transform.LocalScale.Z, design.IsMixer ? 0.3f : 0);
-            return MixerDesign.Drop + (1 - filled) * design.Bowl.SlimeHeight * design.Size;
-        }
-        return MixerDesign.Drop;
+            if (mixer.GameState.IsActive())
+                return design.Landing(model.Fullness);
+        return default;
     }
 
     public SceneObject Build()
@@ -65,7 +60,7 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
                             Falling(out SceneObject mixerClay),
                             mixerClay
                         ),
-                    Clay.ForBowl(game).At(0, 1.5f, -1.05f).ShownIn(Global.Steps.Add_Clay_Bowl.GameState)
+                    Clay.ForBowl(game).At(0, 1.68f, -1.2f).ShownIn(Global.Steps.Add_Clay_Bowl.GameState)
                 )
             );
         var scaler = new SlimeManager_Ingredients_Scaler
@@ -137,12 +132,11 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
     )
     {
         SceneObject shadow = design.IsMixer
-            ? WorkshopRoom.Shadow(5.6f * design.Size, 0.62f)
-            : WorkshopRoom.Shadow(4.4f, 0.42f);
+            ? WorkshopRoom.Shadow(5.5f * design.Size, 0.34f) : WorkshopRoom.Shadow(4.2f, 0.36f);
         turntable.With(
             model
                 .ForTable(out Definition_Cell_Mixer cell)
-                .With(new SceneObject("Floor").At(0, -0.15f).Rotated(LookDown, 0, 0).With(shadow.At(0, 0, 6)))
+                .With(new SceneObject("Floor").At(0.1f, -0.12f).Rotated(LookDown, 0, 0).With(shadow.At(0, 0, 6)))
                 .ShownIn(mixer.GameState)
         );
         return cell;

@@ -67,7 +67,7 @@ public sealed class PackingScene(GameContent game)
                                 .Rotated(0, 24, 0)
                                 .With(
                                     parcel.Root.ShownIn(All.Game_Orders_Ship),
-                                    Gift.Root.ShownIn(All.Game_Gift_PutIn, All.Game_Gift_Open)
+                                    Gift.Root.Rotated(0, 18, 0).ShownIn(All.Game_Gift_PutIn, All.Game_Gift_Open)
                                 )
                         )
                     ),

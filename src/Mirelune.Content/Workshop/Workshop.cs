@@ -13,7 +13,7 @@ public sealed class Workshop
         foreach (Supply supply in Supplies.All(game.Global.Steps))
             supply.Step.Prefab_SmallMixer = supply.Step.Prefab_LargeMixer = new(
                 $"Bottle - {supply.Step.AssetName}",
-                () => Bottle.Build(supply, game.Global, () => Table.StreamLength())
+                () => Bottle.Build(supply, game.Global, () => Table.Landing())
             );
     }
 

@@ -20,7 +20,7 @@ void main() {
     if (height > 0.0)
         discard;
 
-    vec3 body = diffuse(surface);
+    vec3 body = mix(diffuse(surface), surface.color, _Grain > 0.0 ? 0.25 : 0.6);
     if (_Grain == 0.0)
         body = mix(body, mix(surface.color, vec3(1.0), 0.5), smoothstep(-0.085, -0.07, height));
     o_color = varnish(surface, body);

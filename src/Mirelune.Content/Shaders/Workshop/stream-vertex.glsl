@@ -1,7 +1,7 @@
 // Shapes a tube into a stream that thins as it falls and heaps up where it lands.
 #include "view-space"
 
-uniform vec3 _Span; // its upper and lower end as shares of the fall, and the fall's length
+uniform vec4 _Span; // its upper and lower end as shares of the fall, the fall's length, and the heap's radius
 uniform float _Radius;
 uniform float _Lumpiness;
 
@@ -16,7 +16,7 @@ float radius_at(float depth) {
     float fall = _Span.z + DIP;
     float neck = mix(0.07, _Radius * (0.85 + 0.5 * exp(-1.6 * depth)), smoothstep(0.0, 0.25, depth));
     float bulges = 1.0 + _Lumpiness * sin(9.0 * depth - 22.0 * u_time) * smoothstep(0.0, 0.5, depth);
-    float heap = 0.42 * exp(-5.5 * max(fall - depth, 0.0)) * (1.0 + 0.08 * sin(14.0 * u_time));
+    float heap = _Span.w * exp(-5.0 * max(fall - depth, 0.0)) * (1.0 + 0.08 * sin(14.0 * u_time));
     float upper = clamp((depth - _Span.x * fall) / (0.02 + 2.0 * _Span.x), 0.0, 1.0);
     float lower = _Span.y < 1.0 ? clamp((_Span.y * fall - depth) / 0.12, 0.0, 1.0) : 1.0;
     return (neck * bulges + heap * step(1.0, _Span.y)) * sqrt(upper * lower);

@@ -4,7 +4,7 @@ uniform vec4 _Color; // white by day, black with the lights out
 
 in vec3 v_position;
 
-const float TABLE_EDGE = -1.35;
+const float TABLE_EDGE = -1.6;
 
 float within(float distance) {
     return clamp(0.5 - distance / fwidth(distance), 0.0, 1.0);
@@ -20,7 +20,7 @@ vec3 twinkle(vec3 wall, vec2 centre, float size, vec3 color) {
 void main() {
     vec2 point = v_position.xy;
     vec3 wall = mix(vec3(0.98, 0.86, 0.93), vec3(0.9, 0.86, 0.99), smoothstep(-1.5, 3.2, point.y));
-    wall = mix(wall, vec3(1.0), 0.42 * within(distance(point, vec2(0.0, 0.45)) - 2.3));
+    wall = mix(wall, vec3(1.0), 0.42 * within(distance(point, vec2(0.0, 0.3)) - 2.3));
 
     vec3 table = mix(vec3(0.92, 0.89, 0.99), vec3(0.83, 0.78, 0.98), smoothstep(-4.4, TABLE_EDGE, point.y));
     vec3 day = mix(wall, table, within(point.y - TABLE_EDGE));

@@ -3,7 +3,7 @@ namespace Mirelune.Content;
 /// <summary>The form of a bowl that stands on the origin, and of the slime that fills it.</summary>
 internal sealed record BowlShape(float Radius, float Height)
 {
-    private const float Fullness = 0.64f;
+    private const float Fullness = 0.72f;
     private const float Roundness = 2.2f;
     private const float Clearance = 0.965f;
 
@@ -27,11 +27,10 @@ internal sealed record BowlShape(float Radius, float Height)
     public Mesh Slime()
     {
         const float EdgeShare = 0.36f;
+const float Steepening = 2.8f;
 
         Mesh mesh = new MeshBuilder()
-            .AddSurface(
-                96,
-                84,
+            .AddSurface(96, 110,
                 (u, v) =>
                 {
                     Vector3 upright = v < EdgeShare ? Side(u, v / EdgeShare) : Top(u, (1 - v) / (1 - EdgeShare));
@@ -46,7 +45,10 @@ internal sealed record BowlShape(float Radius, float Height)
             float reach = point.XY().Length() / SlimeRadius;
             if (mesh.Uvs[i].Y < EdgeShare)
                 reach = 1 + float.Hypot(1 - reach, (SlimeHeight + point.Z) / SlimeRadius);
-            mesh.Uvs[i] = new Vector2(0.5f) + point.XY().Normalized() * reach * 0.45f;
+ else
+ // Seen from so low, the coils catch the lamps only if they are lit as if they were steeper.
+ mesh.Normals[i] = (mesh.Normals[i] * new Vector3(Steepening, Steepening, 1)).Normalized();
+ mesh.Uvs[i] = new Vector2(0.5f) + point.XY().Normalized() * reach * 0.45f;
         }
         return mesh;
     }
@@ -69,7 +71,7 @@ internal sealed record BowlShape(float Radius, float Height)
         Vector3 edge = Side(turn, 1);
         float reach = float.SinPi(share / 2);
         float plateau = MathF.Sqrt(MathF.Max(1 - MathF.Pow(reach, 7), 0));
-        float coils = MathF.Sin(MathF.Tau * (2.6f * reach - turn)) * Maths.SmoothStep(0, 0.25f, reach) * 0.02f * Radius;
+        float coils = MathF.Sin(MathF.Tau * (2.6f * reach - turn)) * Maths.SmoothStep(0, 0.25f, reach) * 0.022f * Radius;
         return new(edge.X * reach, float.Lerp(edge.Y, SlimeHeight + coils, plateau), edge.Z * reach);
     }
 }

@@ -35,7 +35,7 @@ public sealed class MixerCatalogue
                 design.Spout - design.BowlTop,
                 Rotation: new(90, 0, 0),
                 Radius: 0.14f,
-                Angle: design.IsMixer ? 12 : 24
+                Angle: design.IsMixer ? 14 : 30
             ),
             Scale = new()
             {
@@ -47,18 +47,14 @@ public sealed class MixerCatalogue
         return mixer;
     }
 
-    private static Slime_Parameters_Decoration_Positions Decorations(MixerDesign design)
-    {
-        // Wider than any bowl, so as to ask for as many decorations as there may be; the correction draws them in.
-        const float Room = 4;
-
-        return new()
+    private static Slime_Parameters_Decoration_Positions Decorations(MixerDesign design) =>
+ new()
         {
             Name = $"Decorations In The {design.Name}",
-            BaseRadius = Room,
-            RadiusCorrectionFixed = 0.82f * design.Bowl.SlimeRadius / Room,
+            BaseRadius = 0.82f * design.Bowl.SlimeRadius,
+Model = new(Points: design.IsMixer ? 3200 : 5000, Size: 1),
+Scale = design.IsMixer ? 0.75f : 0.95f,
             Position = -design.Bowl.SlimeHeight - 0.03f,
             Normal = -Vector3.UnitZ,
-        };
-    }
+};
 }

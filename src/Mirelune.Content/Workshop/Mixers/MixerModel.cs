@@ -7,12 +7,13 @@ namespace Mirelune.Content;
 internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Global_Properties global)
 {
     private readonly SceneObject bowlSpinner = new("Bowl Spinner");
+private readonly SceneObject body = new("Body");
 
     /// <summary>Marks the middle of the rim.</summary>
     public SceneObject BowlTop { get; } = new SceneObject("Bowl Top").At(0, design.Bowl.Height);
 
-    /// <summary>Marks the top of the slime, however much of it there is.</summary>
-    public SceneObject Surface { get; } = new SceneObject("Surface").At(0, 0, -design.Bowl.SlimeHeight);
+    /// <summary>How high the slime has risen, from 0 to 1.</summary>
+public float Fullness => body.Transform.LocalScale.Z;
 
     private Slime_Material_Manager Materials => global.SlimeMaterialManager;
 
@@ -43,8 +44,8 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
         Update_Viewer_Material_Color_Changer? bodyColor = null;
         if (design.IsMixer)
         {
-            root.With(StandMixer.Build(design, bowlSpinner, global, out MeshRenderer body, out motor));
-            bodyColor = Recolored(root, body, Materials.Mixer_And_Bowl_Glossy);
+            root.With(StandMixer.Build(design, bowlSpinner, global, out MeshRenderer paint, out motor));
+            bodyColor = Recolored(root, paint, Materials.Mixer_And_Bowl_Glossy);
         }
         else
             bowlSpinner.With(new Spin_Automatically { Parameters = new() { RPM = 3 } });
@@ -92,7 +93,7 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
     private SceneObject Slime()
     {
         SceneObject upright = new SceneObject(Definition_Cell_Mixer.SlimeBowlName).Rotated(90, 0, 0);
-        SceneObject body = new SceneObject("Body").With(new MeshRenderer().As(out var renderer), Surface);
+        MeshRenderer renderer = body.Add(new MeshRenderer());
         return upright.With(
             body,
             new Slime_Mixer

@@ -33,8 +33,8 @@ internal static class StandMixer
                 .At(1.4f, HeadHeight)
                 .Rotated(FaceLean, 0, 0)
                 .With(Part("Knob", Knob, plastic).At(0, 0, -HeadRadius).As(out var knob)),
-            Part("Motor Gear", MotorGear, plastic).At(1.66f, 1.13f, -0.56f).As(out var motorGear),
-            Part("Shaft Gear", ShaftGear, plastic).At(1.48f, 1.76f, -0.56f).As(out var shaftGear),
+            Part("Motor Gear", MotorGear, plastic).At(1.64f, 1.03f, -0.58f).As(out var motorGear),
+            Part("Shaft Gear", ShaftGear, plastic).At(1.52f, 1.69f, -0.58f).As(out var shaftGear),
             Part("Shaft", Hub, steel)
                 .At(BowlPosition.X, HeadHeight - HeadRadius)
                 .As(out var shaft)

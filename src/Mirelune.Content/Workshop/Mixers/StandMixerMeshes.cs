@@ -39,30 +39,21 @@ internal static class StandMixerMeshes
         Mesh foot = Biscuit(
             Outline
                 .Polygon(
-                    new(0, 1),
-                    new(-1.9f, 1.3f),
-                    new(-2.3f, 0),
-                    new(-1.9f, -1.3f),
-                    new(2.3f, -0.95f),
-                    new(2.3f, 0.95f)
+                    new(0, 1.1f), new(-1.9f, 1.1f), new(-1.9f, -1.1f), new(0, -1.1f), new(2.25f, -0.85f), new(2.25f, 0.85f)
                 )
-                .Rounded(0.1f),
-            0.42f,
+                .Rounded(0.09f), 0.5f,
             96
         );
         Mesh head = Lathe.Turn(
             40,
-            (0, -1.15f, 0),
-            (HeadRadius, -1.15f, HeadRadius),
-            (HeadRadius, 2.15f, HeadRadius),
-            (0, 2.15f, 0)
+            (0, -1.08f, 0), (HeadRadius, -1.08f, HeadRadius), (HeadRadius, 2.15f, HeadRadius), (0, 2.15f, 0)
         );
         painted
-            .Add(foot, Placed(new(0.05f, 0.14f, 0), Vector3.One, new(90, 0, 0)))
-            .AddCuboid(new(1.54f, 1.6f, 0), new(1, 2.9f, 1), 0.3f)
+            .Add(foot, Placed(new(0, 0.08f, 0), Vector3.One, new(90, 0, 0)))
+            .AddCuboid(new(1.56f, 1.55f, 0), new(0.96f, 3.1f, 1), 0.3f)
             .Add(head, Placed(new(0, HeadHeight, 0), Vector3.One, new(0, 0, -90)));
         trim.Add(
-                Lathe.Turn(48, (0.85f, 0.2f, 0), (0.85f, 0.38f, 0.07f), (0, 0.38f, 0)),
+                Lathe.Turn(48, (0.75f, 0.2f, 0), (0.75f, 0.4f, 0.07f), (0, 0.4f, 0)),
                 Matrix4x4.CreateTranslation(BowlPosition.X, 0, 0)
             )
             .Add(Ring(HeadRadius, 0.11f), Placed(new(0.85f, HeadHeight, 0), Vector3.One, new(0, 0, 90)))
@@ -74,14 +65,15 @@ internal static class StandMixerMeshes
     /// <summary>Gears of any number of teeth mesh with one another.</summary>
     public static Mesh Gear(int teeth, Color color)
     {
-        float radius = teeth * 0.037f;
-        Outline outline = Outline.Polar(angle => radius + 0.055f * MathF.Tanh(2.2f * MathF.Cos(teeth * angle)));
-        return new MeshBuilder()
-            .Tinted(color)
-            .Add(Biscuit(outline, 0.16f, teeth * 16), Matrix4x4.Identity)
-            .Tinted(Palette.Coral)
-            .Add(Bead, Placed(new(0, 0, -0.07f), new(0.2f, 0.2f, 0.14f)))
-            .Build("Gear");
+        float radius = teeth * 0.034f;
+        MeshBuilder gear = new MeshBuilder().Tinted(color).Add(Biscuit(Outline.Circle, 0.6f), Matrix4x4.CreateScale(radius));
+        Mesh tooth = Cuboid.Rounded(new(0.11f, 0.2f, 0.11f), 0.03f);
+        for (int i = 0; i < teeth; i++)
+            gear.Add(tooth, Matrix4x4.CreateTranslation(0, radius - 0.02f, 0) * Matrix4x4.CreateRotationZ(MathF.Tau * i / teeth));
+        gear.Tinted(Color.Lerp(color, Palette.Ink, 0.3f));
+        for (int i = 0; i < 4; i++)
+            gear.Add(Bead, Placed(new(Outline.Direction(MathF.Tau * i / 4) * radius * 0.56f, -0.28f * radius), new Vector3(0.3f, 0.3f, 0.1f) * radius));
+        return gear.Tinted(Palette.Coral).Add(Bead, Placed(new(0, 0, -0.3f * radius), new(0.12f))).Build("Gear");
     }
 
     public static void RoundEars(MeshBuilder painted, MeshBuilder trim) => Ears(painted, trim, Outline.Circle, 0.27f);

@@ -6,14 +6,14 @@ namespace Mirelune.Content;
 /// <summary>A labelled bottle or shaker, upside down with its mouth at the origin, and the stream that falls from it.</summary>
 internal static class Bottle
 {
-    private const float Radius = 0.5f;
-    private const float Middle = 1.42f;
+    private const float Radius = 0.56f;
+    private const float Middle = 1.5f;
     private const float Base = 2.25f;
 
     private static readonly Mesh Glass = Body(Radius, 0.52f, Base);
     private static readonly Mesh Contents = Body(Radius - 0.04f, 0.55f, Base - 0.04f);
-    private static readonly Mesh Border = Sticker(0.58f, 0.3f, 0.006f);
-    private static readonly Mesh Paper = Sticker(0.54f, 0.26f, 0.014f);
+    private static readonly Mesh Border = Sticker(0.5f, 0.255f, 0.006f);
+    private static readonly Mesh Paper = Sticker(0.465f, 0.22f, 0.014f);
     private static readonly Mesh Nozzle = Ribbed(0.27f, 0.33f, 0.58f)
         .Add(Lathe.Turn(24, (0, -0.02f, 0), (0.075f, -0.02f, 0.03f), (0.19f, 0.35f, 0)), Matrix4x4.Identity)
         .Build();
@@ -26,8 +26,8 @@ internal static class Bottle
         .AddSurface(20, 90, (u, v) => Lathe.Around(u, 1, v - 1))
         .Build("Stream");
 
-    /// <param name="streamLength">How far the stream falls.</param>
-    public static SceneObject Build(Supply supply, Global_Properties global, Func<float> streamLength)
+    
+    public static SceneObject Build(Supply supply, Global_Properties global, Func<(float Fall, float Heap)> landing)
     {
         SceneObject contents = Part("Contents", Contents, ContentsMaterial(supply));
         var liquid = new LiquidEffect { Renderer = contents.GetComponent<MeshRenderer>()!, Color = supply.Contents };
@@ -40,7 +40,7 @@ internal static class Bottle
         };
         SceneObject tipped = new SceneObject("Tipped").With(
             contents,
-            Part("Glass", Glass, PropMaterials.Glass(Color.Hex(0xB9A4F5), 0.2f)),
+            Part("Glass", Glass, Vessel(Color.Hex(0x9F84F0), 0.42f)),
             Part("Cap", supply.IsShaker ? Sieve : Nozzle, Plastic(supply.Cap)),
             Label(supply, filling)
         );
@@ -54,7 +54,7 @@ internal static class Bottle
                 Liquid = liquid,
                 Tipped = tipped,
                 Stream = stream,
-                StreamLength = streamLength,
+                Landing = landing,
             },
             liquid
         );
@@ -65,9 +65,9 @@ internal static class Bottle
         var text = new WorldLabel
         {
             Text = supply.Label,
-            FontSize = 0.25f,
+            FontSize = 0.24f,
             MinFontSize = 0.12f,
-            Size = new(0.98f, 0.47f),
+            Size = new(0.86f, 0.43f),
             Color = Palette.Ink,
         };
         text.Material.Order = DrawOrder.Glass + 1;
@@ -75,7 +75,7 @@ internal static class Bottle
             .At(0, Middle)
             .With(
                 Part("Border", Border, Matte(supply.Cap)),
-                Part("Paper", Paper, Matte(Color.White)),
+                Part("Paper", Paper, Lit("prop-paper", Color.White)),
                 new SceneObject("Text").At(0, 0, -Radius - 0.03f).Rotated(0, 0, 90).With(text),
                 supply.Label is null ? new ColorName(filling, text) : null
             );
@@ -86,8 +86,7 @@ internal static class Bottle
         {
             Name = "Bottle contents",
             Blend = BlendMode.Transparent,
-            Order = DrawOrder.ClearDecoration,
-        }
+            Order = DrawOrder.ClearDecoration, WritesDepth = true }
             .Set("_Gloss", supply.IsShaker ? 0 : 0.5f)
             .Set("_Grain", supply.Grain)
             .Set("_Motley", supply.IsMotley ? 1 : 0)
@@ -96,7 +95,7 @@ internal static class Bottle
     private static Material StreamMaterial(Supply supply) =>
         new Material(ShaderLibrary.Load("stream-vertex", "stream-fragment"))
         {
-            Name = "Stream",
+            Name = "Stream", WritesDepth = true,
             Blend = BlendMode.Transparent,
             Order = DrawOrder.ClearDecoration,
         }

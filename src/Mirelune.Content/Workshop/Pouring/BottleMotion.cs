@@ -20,8 +20,8 @@ internal sealed class BottleMotion : SceneComponent
     /// <summary>None for a shaker.</summary>
     public MeshRenderer? Stream { get; init; }
 
-    /// <summary>How far the stream falls.</summary>
-    public required Func<float> StreamLength { get; init; }
+    /// <inheritdoc cref="MixingTable.Landing"/>
+public required Func<(float Fall, float Heap)> Landing { get; init; }
 
     protected override void OnEnable() => (lastLevel, tip, head, tail) = (0, 0, 1, 1);
 
@@ -47,6 +47,7 @@ internal sealed class BottleMotion : SceneComponent
 
         stream.Enabled = head > tail;
         Liquid.Tint(stream.OwnMaterial);
-        stream.OwnMaterial.Set("_Span", new Vector4(tail, head, StreamLength(), 0));
+        var (length, heap) = Landing();
+stream.OwnMaterial.Set("_Span", new Vector4(tail, head, length, heap));
     }
 }

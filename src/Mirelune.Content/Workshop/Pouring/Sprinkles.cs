@@ -59,8 +59,8 @@ internal static class Sprinkles
                 return;
             emitter.Mesh = model.Mesh;
             emitter.Colors = [.. group.Colors.Select(color => model.SubMeshes[0].GetColor(slime.Value, color))];
-            emitter.Rate = 30f / groups.Count;
-            emitter.Size = (model.DecorationSize(1), model.DecorationSize(1));
+            emitter.Rate = 24f / groups.Count;
+            emitter.Size = (model.DecorationSize(0.7f), model.DecorationSize(0.85f));
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class LiquidEffect : SceneComponent
 
     protected override void OnLateUpdate()
     {
-        const float FullShare = 0.86f;
+        const float FullShare = 0.8f;
 
         Renderer.Enabled = Level > 0;
         Tint(Renderer.OwnMaterial);
@@ -32,6 +32,6 @@ public sealed class LiquidEffect : SceneComponent
         float reach =
             transform.LossyScale.Y * (upright * shape.Extents.Y + MathF.Sqrt(1 - upright * upright) * shape.Extents.X);
         float middle = transform.TransformPoint(shape.Center).Y;
-        Renderer.OwnMaterial.Set("_Level", middle + reach * FullShare * (1.85f * Level - 1));
+        Renderer.OwnMaterial.Set("_Level", middle + reach * FullShare * (1.9f * Level - 1));
     }
 }
