@@ -132,7 +132,8 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
     )
     {
         SceneObject shadow = design.IsMixer
-            ? WorkshopRoom.Shadow(5.5f * design.Size, 0.34f) : WorkshopRoom.Shadow(4.2f, 0.36f);
+            ? WorkshopRoom.Shadow(5.5f * design.Size, 0.34f)
+            : WorkshopRoom.Shadow(4.2f, 0.36f);
         turntable.With(
             model
                 .ForTable(out Definition_Cell_Mixer cell)

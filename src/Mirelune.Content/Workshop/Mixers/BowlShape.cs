@@ -27,10 +27,12 @@ internal sealed record BowlShape(float Radius, float Height)
     public Mesh Slime()
     {
         const float EdgeShare = 0.36f;
-const float Steepening = 2.8f;
+        const float Steepening = 2.8f;
 
         Mesh mesh = new MeshBuilder()
-            .AddSurface(96, 110,
+            .AddSurface(
+                96,
+                110,
                 (u, v) =>
                 {
                     Vector3 upright = v < EdgeShare ? Side(u, v / EdgeShare) : Top(u, (1 - v) / (1 - EdgeShare));
@@ -45,10 +47,10 @@ const float Steepening = 2.8f;
             float reach = point.XY().Length() / SlimeRadius;
             if (mesh.Uvs[i].Y < EdgeShare)
                 reach = 1 + float.Hypot(1 - reach, (SlimeHeight + point.Z) / SlimeRadius);
- else
- // Seen from so low, the coils catch the lamps only if they are lit as if they were steeper.
- mesh.Normals[i] = (mesh.Normals[i] * new Vector3(Steepening, Steepening, 1)).Normalized();
- mesh.Uvs[i] = new Vector2(0.5f) + point.XY().Normalized() * reach * 0.45f;
+            else
+                // Seen from so low, the coils catch the lamps only if they are lit as if they were steeper.
+                mesh.Normals[i] = (mesh.Normals[i] * new Vector3(Steepening, Steepening, 1)).Normalized();
+            mesh.Uvs[i] = new Vector2(0.5f) + point.XY().Normalized() * reach * 0.45f;
         }
         return mesh;
     }
@@ -71,7 +73,8 @@ const float Steepening = 2.8f;
         Vector3 edge = Side(turn, 1);
         float reach = float.SinPi(share / 2);
         float plateau = MathF.Sqrt(MathF.Max(1 - MathF.Pow(reach, 7), 0));
-        float coils = MathF.Sin(MathF.Tau * (2.6f * reach - turn)) * Maths.SmoothStep(0, 0.25f, reach) * 0.022f * Radius;
+        float coils =
+            MathF.Sin(MathF.Tau * (2.6f * reach - turn)) * Maths.SmoothStep(0, 0.25f, reach) * 0.022f * Radius;
         return new(edge.X * reach, float.Lerp(edge.Y, SlimeHeight + coils, plateau), edge.Z * reach);
     }
 }

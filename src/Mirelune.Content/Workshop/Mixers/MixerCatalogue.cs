@@ -48,13 +48,13 @@ public sealed class MixerCatalogue
     }
 
     private static Slime_Parameters_Decoration_Positions Decorations(MixerDesign design) =>
- new()
+        new()
         {
             Name = $"Decorations In The {design.Name}",
             BaseRadius = 0.82f * design.Bowl.SlimeRadius,
-Model = new(Points: design.IsMixer ? 3200 : 5000, Size: 1),
-Scale = design.IsMixer ? 0.75f : 0.95f,
+            Model = new(Points: design.IsMixer ? 3200 : 5000, Size: 1),
+            Scale = design.IsMixer ? 0.75f : 0.95f,
             Position = -design.Bowl.SlimeHeight - 0.03f,
             Normal = -Vector3.UnitZ,
-};
+        };
 }

@@ -7,13 +7,13 @@ namespace Mirelune.Content;
 internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Global_Properties global)
 {
     private readonly SceneObject bowlSpinner = new("Bowl Spinner");
-private readonly SceneObject body = new("Body");
+    private readonly SceneObject body = new("Body");
 
     /// <summary>Marks the middle of the rim.</summary>
     public SceneObject BowlTop { get; } = new SceneObject("Bowl Top").At(0, design.Bowl.Height);
 
     /// <summary>How high the slime has risen, from 0 to 1.</summary>
-public float Fullness => body.Transform.LocalScale.Z;
+    public float Fullness => body.Transform.LocalScale.Z;
 
     private Slime_Material_Manager Materials => global.SlimeMaterialManager;
 

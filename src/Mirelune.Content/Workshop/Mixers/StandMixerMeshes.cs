@@ -39,14 +39,23 @@ internal static class StandMixerMeshes
         Mesh foot = Biscuit(
             Outline
                 .Polygon(
-                    new(0, 1.1f), new(-1.9f, 1.1f), new(-1.9f, -1.1f), new(0, -1.1f), new(2.25f, -0.85f), new(2.25f, 0.85f)
+                    new(0, 1.1f),
+                    new(-1.9f, 1.1f),
+                    new(-1.9f, -1.1f),
+                    new(0, -1.1f),
+                    new(2.25f, -0.85f),
+                    new(2.25f, 0.85f)
                 )
-                .Rounded(0.09f), 0.5f,
+                .Rounded(0.09f),
+            0.5f,
             96
         );
         Mesh head = Lathe.Turn(
             40,
-            (0, -1.08f, 0), (HeadRadius, -1.08f, HeadRadius), (HeadRadius, 2.15f, HeadRadius), (0, 2.15f, 0)
+            (0, -1.08f, 0),
+            (HeadRadius, -1.08f, HeadRadius),
+            (HeadRadius, 2.15f, HeadRadius),
+            (0, 2.15f, 0)
         );
         painted
             .Add(foot, Placed(new(0, 0.08f, 0), Vector3.One, new(90, 0, 0)))
@@ -66,13 +75,24 @@ internal static class StandMixerMeshes
     public static Mesh Gear(int teeth, Color color)
     {
         float radius = teeth * 0.034f;
-        MeshBuilder gear = new MeshBuilder().Tinted(color).Add(Biscuit(Outline.Circle, 0.6f), Matrix4x4.CreateScale(radius));
+        MeshBuilder gear = new MeshBuilder()
+            .Tinted(color)
+            .Add(Biscuit(Outline.Circle, 0.6f), Matrix4x4.CreateScale(radius));
         Mesh tooth = Cuboid.Rounded(new(0.11f, 0.2f, 0.11f), 0.03f);
         for (int i = 0; i < teeth; i++)
-            gear.Add(tooth, Matrix4x4.CreateTranslation(0, radius - 0.02f, 0) * Matrix4x4.CreateRotationZ(MathF.Tau * i / teeth));
+            gear.Add(
+                tooth,
+                Matrix4x4.CreateTranslation(0, radius - 0.02f, 0) * Matrix4x4.CreateRotationZ(MathF.Tau * i / teeth)
+            );
         gear.Tinted(Color.Lerp(color, Palette.Ink, 0.3f));
         for (int i = 0; i < 4; i++)
-            gear.Add(Bead, Placed(new(Outline.Direction(MathF.Tau * i / 4) * radius * 0.56f, -0.28f * radius), new Vector3(0.3f, 0.3f, 0.1f) * radius));
+            gear.Add(
+                Bead,
+                Placed(
+                    new(Outline.Direction(MathF.Tau * i / 4) * radius * 0.56f, -0.28f * radius),
+                    new Vector3(0.3f, 0.3f, 0.1f) * radius
+                )
+            );
         return gear.Tinted(Palette.Coral).Add(Bead, Placed(new(0, 0, -0.3f * radius), new(0.12f))).Build("Gear");
     }
 

@@ -26,7 +26,6 @@ internal static class Bottle
         .AddSurface(20, 90, (u, v) => Lathe.Around(u, 1, v - 1))
         .Build("Stream");
 
-    
     public static SceneObject Build(Supply supply, Global_Properties global, Func<(float Fall, float Heap)> landing)
     {
         SceneObject contents = Part("Contents", Contents, ContentsMaterial(supply));
@@ -86,7 +85,9 @@ internal static class Bottle
         {
             Name = "Bottle contents",
             Blend = BlendMode.Transparent,
-            Order = DrawOrder.ClearDecoration, WritesDepth = true }
+            Order = DrawOrder.ClearDecoration,
+            WritesDepth = true,
+        }
             .Set("_Gloss", supply.IsShaker ? 0 : 0.5f)
             .Set("_Grain", supply.Grain)
             .Set("_Motley", supply.IsMotley ? 1 : 0)
@@ -95,7 +96,8 @@ internal static class Bottle
     private static Material StreamMaterial(Supply supply) =>
         new Material(ShaderLibrary.Load("stream-vertex", "stream-fragment"))
         {
-            Name = "Stream", WritesDepth = true,
+            Name = "Stream",
+            WritesDepth = true,
             Blend = BlendMode.Transparent,
             Order = DrawOrder.ClearDecoration,
         }

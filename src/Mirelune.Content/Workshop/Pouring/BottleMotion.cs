@@ -21,7 +21,7 @@ internal sealed class BottleMotion : SceneComponent
     public MeshRenderer? Stream { get; init; }
 
     /// <inheritdoc cref="MixingTable.Landing"/>
-public required Func<(float Fall, float Heap)> Landing { get; init; }
+    public required Func<(float Fall, float Heap)> Landing { get; init; }
 
     protected override void OnEnable() => (lastLevel, tip, head, tail) = (0, 0, 1, 1);
 
@@ -48,6 +48,6 @@ public required Func<(float Fall, float Heap)> Landing { get; init; }
         stream.Enabled = head > tail;
         Liquid.Tint(stream.OwnMaterial);
         var (length, heap) = Landing();
-stream.OwnMaterial.Set("_Span", new Vector4(tail, head, length, heap));
+        stream.OwnMaterial.Set("_Span", new Vector4(tail, head, length, heap));
     }
 }

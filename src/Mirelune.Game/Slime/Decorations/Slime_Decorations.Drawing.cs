@@ -36,7 +36,8 @@ public sealed partial class Slime_Decorations
             DepthMax = variables.Decoration_DepthMax.Value,
             NormalAdjustment = variables.Decoration_NormalAdjustment.Value,
             DeepHoleThreshold = variables.Decoration_DeepHoleThreshold.Value,
-            Magnification = model is null ? 1 : model.Size * transform.LossyScale.X,
+            Magnification =
+                model is null && !decorationsData.HasSlimeVertex ? 1 : (model?.Size ?? 1) * transform.LossyScale.X,
             CreaseDepth = decorationsData.HasSlimeVertex
                 ? decorationsData.Slime?.Appearance.Slime_Material?.CreaseDepth ?? 0
                 : 0,
