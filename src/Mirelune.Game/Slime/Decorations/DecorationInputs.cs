@@ -7,6 +7,9 @@ public struct DecorationInputs
     public Matrix4x4 ParentMatrix;
     public Quaternion ParentRotation;
 
+    /// <summary>Decorations spin round when their normal passes this axis, so it is one that visible surfaces never face.</summary>
+    public Vector3 Up;
+
     /// <summary>The sides of the part of the world in which decorations on the flat sheet show.</summary>
     public Padding Padding;
     public Vector3 PushedInDirection;

@@ -41,7 +41,7 @@ public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorat
             return;
         Quaternion rotation = decoration.Variation.DoNotRotate
             ? inputs.DoNotRotate_Rotation
-            : inputs.ParentRotation * Rotations.Look(normal) * decoration.Rotation;
+            : inputs.ParentRotation * Rotations.Look(normal, inputs.Up) * decoration.Rotation;
         decoration.Matrix = Rotations.Compose(
             world,
             rotation,

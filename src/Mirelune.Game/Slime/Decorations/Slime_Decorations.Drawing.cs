@@ -29,6 +29,7 @@ public sealed partial class Slime_Decorations
         {
             ParentMatrix = transform.LocalToWorld,
             ParentRotation = transform.Rotation,
+            Up = isFlat ? Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(transform.Rotation)) : Vector3.UnitY,
             DoNotRotate_Rotation = Rotations.Look(transform.Position - decorationCamera.Transform.Position),
             PushedInDirection =
                 pushedInDirection * (global.ShouldMorph() ? Maths.Clamp01(variables.Slime_MorphAmount.Value) : 1),
