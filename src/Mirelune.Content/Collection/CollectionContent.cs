@@ -18,6 +18,9 @@ public sealed class CollectionContent(GameContent game)
     public ButtonAction ClearName { get; } =
         new ButtonAction { Name = "Button_ClearName", DismissAllModals = false }.AsDisc(Icons.Close, size: 124);
 
+    /// <summary>Switches all collections between two columns and three.</summary>
+    public ButtonAction Columns => field ??= BuildColumns();
+
     /// <summary>The layer of the slime in its window.</summary>
     public Variable_String SelectedSlimeLayer { get; } = new() { Name = "Selected Slime Layer" };
 
@@ -58,5 +61,12 @@ public sealed class CollectionContent(GameContent game)
             new SlimeManager_Selected_Modal { LayerName = SelectedSlimeLayer },
             new SlimeManager_CrashReporting { Global = Global, Game = game.Registry.States.Game }
         );
+    }
+
+    private ButtonAction BuildColumns()
+    {
+        ButtonAction columns = new ButtonAction { Name = "Button_Columns", GenericAction = Global.Variables.Bool_ViewerColumnsIs2 }.AsDisc(Icons.Grid2, size: Metrics.Touch);
+        columns.Image = new(Icons.Grid3, Icons.Grid2);
+        return columns;
     }
 }

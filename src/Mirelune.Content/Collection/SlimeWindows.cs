@@ -14,14 +14,15 @@ internal static class SlimeWindows
                 "",
                 "",
                 actions.SlimeSelectedPlay.AsPill("Play", Palette.Mint, Icons.Play),
-                Action("Slime_Rename", events.Slime.Selected_Rename).AsSoftPill("Rename", Icons.Pencil),
-                Action("Delete_Slime_SelectedStart", events.Delete.Slime.SelectedStart)
+                ButtonActions.Raising(events.Slime.Selected_Rename).AsSoftPill("Rename", Icons.Pencil),
+ ButtonActions.Raising(events.Slime.Selected_Share).AsSoftPill("Share", Icons.Share),
+                ButtonActions.Raising(events.Delete.Slime.SelectedStart)
                     .AsSoftPill("Delete", Icons.Trash, ink: Palette.Coral)
             )
             .Closable()
             .AddOns.Add(new("Selected Slime", () => SelectedSlime(game.Collection.SelectedSlimeLayer)));
 
-        ButtonAction saveName = Action("Slime_Rename_Save", events.Slime.Rename_Save)
+        ButtonAction saveName = ButtonActions.Raising(events.Slime.Rename_Save)
             .AsPill("Save", Palette.Mint, Icons.Check);
         windows
             .Slime.Rename.Saying("Rename", "", saveName, actions.DismissAllModalsCancel)
@@ -32,7 +33,7 @@ internal static class SlimeWindows
             .Delete.DeleteSelected_Slime.Saying(
                 "Delete this slime?",
                 "It will be gone for good.",
-                Action("Delete_Slime_SelectedConfirm", events.Delete.Slime.SelectedConfirm)
+                ButtonActions.Raising(events.Delete.Slime.SelectedConfirm)
                     .AsPill("Delete", Palette.Coral, Icons.Trash),
                 actions.DismissAllModalsCancel
             )
@@ -55,9 +56,6 @@ internal static class SlimeWindows
             .WithPicture(Pictures.FullShelf)
             .Closable();
     }
-
-    private static ButtonAction Action(string name, GameEvent target) =>
-        new() { Name = "Button_" + name, GenericAction = target };
 
     private static SceneObject SelectedSlime(Variable_String layer) =>
         Group(

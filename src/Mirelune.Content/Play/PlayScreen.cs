@@ -8,7 +8,8 @@ public sealed class PlayScreen
     private readonly GameContent game;
     private readonly ButtonAction[] shapes,
         speeds,
-        touchSizes;
+        touchSizes,
+        headerButtons;
 
     public PlayScreen(GameContent game)
     {
@@ -29,6 +30,7 @@ public sealed class PlayScreen
             actions.SlimeSpeed_Slow.AsSegment(Icons.Play, iconSize: 60),
             actions.SlimeSpeed_Normal.AsSegment(Icons.Fast),
         ];
+        headerButtons = [ButtonActions.Raising(game.Global.GameEvents.Playing.Share_Snapshot_Start).AsDisc(Icons.Share), actions.PlayingSendGift.AsDisc(Icons.Gifts, Palette.Pink)];
         touchSizes =
         [
             TouchSize(states.Slime_Touch_Small, 36),
@@ -44,9 +46,6 @@ public sealed class PlayScreen
             .WithBottom(ControlsHeight, Controls)
             .WithOverlay(Header);
 
-    /// <summary>Up to two round buttons at the right of the header.</summary>
-    public List<ButtonAction> HeaderButtons { get; } = [];
-
     /// <summary>The panel with the shapes, the speeds and the touch sizes.</summary>
     public SceneObject Controls() =>
         Sheet(
@@ -54,6 +53,14 @@ public sealed class PlayScreen
             Row(36, Setting("Speed", speeds), Setting("Touch size", touchSizes))
                 .AtBottom(228, inset: 44, margin: Metrics.Margin)
         );
+
+    /// <summary>The slime's name on a plate in the backdrop's colour, which shows only over the flat sheet or in the dark.</summary>
+    public SceneObject NamePlate() =>
+        Group("Plate", Text("", 70).Stretch(30, 4, 30, 4).Get(out Label name),
+            new Update_Event_Variable_String_Text { GameEvent = game.Global.Variables.String_Slime_Name, Text = name })
+            .Backed(Surfaces.Pill, Backdrop.Top)
+            .Pin(Anchors.Center, 0, -8)
+            .Sized(560, 130);
 
     private static ButtonAction TouchSize(GameState state, float dot) =>
         new ButtonAction { Name = $"Button_SlimeTouch_{state.Name}", GenericAction = state }.AsSegment(
@@ -64,22 +71,13 @@ public sealed class PlayScreen
     private static SceneObject Setting(string name, ButtonAction[] choices) =>
         SceneObject.Rect(name).Sized(510, 228).With(Text(name, 48).AtTop(70), Buttons.Segments(choices).AtBottom(148));
 
-    /// <summary>The name lies on a plate in the backdrop's colour, which shows only over the flat sheet or in the dark.</summary>
     private SceneObject Header() =>
         Group(
                 nameof(Header),
-                Group("Plate", Text("", 70).Stretch(30, 4, 30, 4).Get(out Label name))
-                    .Backed(Surfaces.Pill, Backdrop.Top)
-                    .Pin(Anchors.Center, -40, -8)
-                    .Sized(560, 130),
-                Row(20, [.. HeaderButtons.Select(action => Buttons.For(action))])
+                NamePlate().Pin(Anchors.Center, -70, -8),
+                Row(12, [.. headerButtons.Select(action => Buttons.For(action))])
                     .Aligned(Anchors.Right)
-                    .Stretch(top: 16, right: Metrics.Margin - 8),
-                new Update_Event_Variable_String_Text
-                {
-                    GameEvent = game.Global.Variables.String_Slime_Name,
-                    Text = name,
-                }
+                    .Stretch(top: 16, right: Metrics.Margin - 8)
             )
             .AtTop(Metrics.HeaderHeight);
 }

@@ -5,6 +5,7 @@ internal static class Addresses
 {
     public const string Domain = "quorvane.example";
     public const string WebSite = $"https://{Domain}";
+    public const string GiftPicture = $"{WebSite}/gift.png";
     public const string Store = $"https://store.{Domain}";
 
     public static SocialAddresses Social { get; } =

@@ -86,6 +86,7 @@ public sealed class Shell
         group.Add([.. tabs, bars, game.Play.Screen]);
         group.Add(game.Making.Screens());
         group.Add(ShippingScreen.Build(game), game.Achievements.Screen());
+        group.Add([.. RecordScreen.Build(game), .. game.Gifts.Screens()]);
         return group;
     }
 

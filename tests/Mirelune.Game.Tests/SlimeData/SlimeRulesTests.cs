@@ -82,9 +82,7 @@ public sealed class SlimeRulesTests : IDisposable
     [InlineData("", "", true)]
     [InlineData("\"Ribbon\":\"Gold\"", "\"Ribbon\":\"Plaid\"", false)]
     [InlineData("[\"Red\"", "[\"Plaid\"", false)]
-    [InlineData("[\"Red\"", "[null", true)]
-    [InlineData("\"Decorations\":[", "\"Decorations\":[null,", true)]
-    [InlineData("0.5", "1e39", true)]
+    [InlineData("0.5", "7", true)]
     public void AGiftOpensWhenAllItsNamesAreKnown(string part, string replacement, bool opens)
     {
         Definition_Gift sent = Global.Defaults.Gift.Copy(),

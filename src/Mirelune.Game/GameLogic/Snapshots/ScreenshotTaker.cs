@@ -21,10 +21,10 @@ public sealed class ScreenshotTaker : CommonBehaviour
     public static void ShareSnapshot(Texture texture, string message)
     {
         string path = Path.Combine(Application.DataFolder, "Snapshot.png");
-        bool written = LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path);
 
         // After a failed write the file, if there is one, is an earlier picture.
-        OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = written ? path : null });
+        if (LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path))
+            OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = path });
     }
 
     public static Texture TakeSnap(Camera camera, ScreenshotParameters parameters)
@@ -33,8 +33,9 @@ public sealed class ScreenshotTaker : CommonBehaviour
         camera.Target = target;
         camera.Render();
         camera.Target = null;
+        var picture = new Texture(target.Read(parameters.CroppedOrigin, parameters.CroppedSize));
         target.Destroy();
-        return new(target.Read(parameters.CroppedOrigin, parameters.CroppedSize));
+        return picture;
     }
 
     /// <param name="minimizeToScreenSize">Whether the camera sees as much as the screen does, rather than only the target.</param>
@@ -48,9 +49,10 @@ public sealed class ScreenshotTaker : CommonBehaviour
     {
         Camera camera = Service_UI.Scene.Camera_UI;
         var area = Vector2.Max(target.ScreenRect(camera).Size, Vector2.One);
-        Vector2 seen = minimizeToScreenSize ? camera.PixelSize : area;
+        // The world is fitted to the window's height, also when the window is wider than it is high.
+        float seen = minimizeToScreenSize ? camera.PixelHeight : MathF.Max(area.X, area.Y);
         float scale = SquareSize / MathF.Min(area.X, area.Y);
-        float side = MathF.Max(SquareSize, scale * MathF.Max(seen.X, seen.Y));
+        float side = MathF.Max(SquareSize, scale * seen);
         Vector2 origin = new Vector2((side - SquareSize) / 2) + scale * target.Rect.Center;
         ScreenshotParameters = new(side, side, SquareSize, SquareSize, origin.X, origin.Y);
         takeScreenshot = true;
@@ -89,5 +91,11 @@ public sealed class ScreenshotTaker : CommonBehaviour
 
     protected override void OnDestroy() => listener = null;
 
-    private void Deliver(Texture picture) => listener?.ScreenshotComplete(this, picture);
+    private void Deliver(Texture picture)
+    {
+        if (listener is null)
+            picture.Destroy();
+        else
+            listener.ScreenshotComplete(this, picture);
+    }
 }

@@ -48,10 +48,13 @@ public sealed partial class SlimeManager_Recording
 
     public void ScreenshotComplete(ScreenshotTaker screenshotTaker, Texture texture)
     {
-        if (RecordingManager.Recording is not { } video)
-            return;
-        video.Screenshot = texture;
-        Global.Modals.Video.Completed.Display_ModalWindow_Static(video);
+        if (RecordingManager.Recording is { } video)
+        {
+            video.Screenshot = texture;
+            Global.Modals.Video.Completed.Display_ModalWindow_Static(video);
+        }
+
+        texture.Destroy();
     }
 
     public void PostVideo()
@@ -109,6 +112,8 @@ public sealed partial class SlimeManager_Recording
             Global.Modals.Video.Selected.Display_ModalWindow_Static(video);
         else if (definition is Definition_Slime picked)
         {
+            // The player may have come back here in the middle of a take.
+            ResetVideo();
             Global.Variables.Slime.Value = picked;
             Global.Steps.Next.Raise();
         }

@@ -44,18 +44,13 @@ public sealed class Definition_Gift : Definition, ISaveable_Json, ISaveable_Bina
 
     public string Gift_SaveToString() => LoadSave_Utils.SaveToString(Data);
 
-    /// <inheritdoc cref="LoadSave_Utils.LoadFromString"/>
+    /// <exception cref="System.Text.Json.JsonException">The text is not that of a gift.</exception>
     public void Gift_LoadFromString(string giftString)
     {
+        GiftText.Check(giftString);
         LoadSave_Utils.LoadFromString(Data, giftString);
-
-        // The text comes from outside, and must not bring in what could be neither shown nor saved.
-        Data.Slime.Decorations = [.. Data.Slime.Decorations.OfType<Data_Decoration>()];
         foreach (Data_Decoration decoration in Data.Slime.Decorations)
-        {
-            decoration.Colors = [.. decoration.Colors.OfType<string>()];
             decoration.PercentAdded = Maths.Clamp01(decoration.PercentAdded);
-        }
     }
 
     /// <summary>The slime inside, which is made at the first call.</summary>
@@ -82,6 +77,8 @@ public sealed class Definition_Gift : Definition, ISaveable_Json, ISaveable_Bina
         }
         return true;
     }
+
+    public override string DisplayName() => Data.Slime.Name;
 
     public string SaveId() => AssetName;
 

@@ -38,6 +38,8 @@ public sealed class Definition_Video : Definition_Recording, ISaveable_Json, ISa
         Data.Slime = slime.Data.Copy();
     }
 
+    public override string DisplayName() => Data.Slime.Name;
+
     public string SaveId() => "Definition Video";
 
     public JsonObject Save() => Data.Save();

@@ -1,0 +1,65 @@
+namespace Mirelune.Content;
+
+/// <summary>The manager of gifts, and the screens on which one is wrapped and unwrapped.</summary>
+public sealed class GiftsContent(GameContent game)
+{
+    public SlimeManager_Gifts Manager =>
+        field ??= new()
+        {
+            Global = Global,
+            Random = game.Collection.Random,
+            SlimeCellGift = game.Workshop.Packing.Gift.Cell,
+            ImageUrl = Addresses.GiftPicture,
+            Refused = GiftWindows.Refused(Global),
+            FreeGift = new()
+            {
+                Name = "Free Gift",
+                Global = Global,
+                Prefab = game.Props.Gift,
+                Data = new() { Wrap = "Pink", Ribbon = "Yellow" },
+            },
+        };
+
+    private Global_Properties Global => game.Global;
+
+    public SceneObject Build() =>
+        new SceneObject("Gifts").With(
+            Manager,
+            new Update_Viewer_Active_Button_Interactable
+            {
+                Viewer = Global.Viewers.Slimes_Gift,
+                ButtonAction = Global.ButtonActions.SendGiftExisting,
+            }
+        );
+
+    public Screen_Content[] Screens()
+    {
+        Global_GameStates states = Global.GameStates;
+        Global_Viewers viewers = Global.Viewers;
+        return
+        [
+            SlimeChoice.Screen(game, states.Game_Select_Slime_Gift, viewers.Slimes_Gift, "Your friend gets a copy. You keep yours!"),
+            Colors(states.Game_Select_Gift_Wrap, viewers.Gift_Wrap),
+            Colors(states.Game_Select_Gift_Ribbon, viewers.Gift_Ribbon),
+            Watching(states.Game_Gift_PutIn),
+            Watching(states.Game_Gift_Open),
+        ];
+    }
+
+    private Screen_Content Colors(GameState state, VariableDefinition_Viewer colors)
+    {
+        colors.AsSmallPicker();
+        return game.Shell.Page(state).OverWorld().WithNext().WithBottom(800, () => Sheet(Grids.For(colors).Stretch(top: 32)));
+    }
+
+    /// <summary>Has no buttons, since the animation behind it leads on by itself.</summary>
+    private Screen_Content Watching(GameState state)
+    {
+        Screen_Content page = game.Shell.Page(state).OverWorld();
+        page.Elements_Top = [];
+        return page.WithTop(
+            Metrics.HeaderHeight + 60,
+            () => Pill(Palette.Pink, 150, Icon(Icons.Gifts, 92, Palette.Paper), Text(state.Name, 76, Palette.Paper))
+        );
+    }
+}

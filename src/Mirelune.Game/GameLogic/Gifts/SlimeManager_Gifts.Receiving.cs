@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Mirelune;
+
+public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListener_Rewarded
+{
+    /// <summary>The ids of the gifts that have arrived since the game started.</summary>
+    private readonly HashSet<int> giftsReceived = [];
+
+    public required SlimeManager_LoadAndSave_Random Random { get; init; }
+
+    /// <summary>What the offer of the free gift shows.</summary>
+    public required Definition_Gift FreeGift { get; init; }
+
+    /// <summary>Says that a link held something other than a gift.</summary>
+    public required Modal_Content_Items Refused { get; init; }
+
+    public void LinksDidReceiveJsonString(string jsonString)
+    {
+        DebugLog($"Links Did Receive Json String {jsonString}");
+        Receive_Gift(jsonString, isFreeGift: false);
+    }
+
+    public void Receive_Fake_Gift(Definition_Gift gift) => Receive_Gift(gift.Gift_SaveToString(), isFreeGift: false);
+
+    public void Receive_Gift(string giftString, bool isFreeGift)
+    {
+        DebugLog($"Load Gift String {giftString}");
+        if (Global.Lists.Gifts.Count() >= Global.Variables.Int_MaxItems.Value)
+        {
+            Global.Modals.TooMany_Gifts.Display_ModalWindow_Static(null);
+            return;
+        }
+
+        if (Read(giftString) is not { } gift)
+        {
+            Refused.Display_ModalWindow();
+            return;
+        }
+
+        bool isNew = gift.UniqueID() == 0 || giftsReceived.Add(gift.UniqueID());
+        if (isNew || isFreeGift)
+            Keep(gift);
+        else
+            gift.Destroy();
+    }
+
+    public void ClaimFreeGift()
+    {
+        if (Service_Rewarded.Provider is not { } rewarded)
+            return;
+        rewarded.RegisterAsListener(this);
+        rewarded.ShowRewarded(
+            Global.GameEvents.TimedReward_FreeGift,
+            FreeGift,
+            "Free Gift!",
+            "Watch a video to claim your free gift."
+        );
+    }
+
+    public void RewardedResponse(IService_Rewarded provider, Definition? definition, bool earnedReward)
+    {
+        provider.UnregisterAsListener(this);
+        if (earnedReward)
+            Receive_Gift(LoadSave_Utils.SaveToString(Random.Random_Gift(onlyUnlocked: false)), isFreeGift: true);
+    }
+
+    private Definition_Gift? Read(string giftString)
+    {
+        Definition_Gift gift = Global.Defaults.Gift.Copy();
+        try
+        {
+            gift.Gift_LoadFromString(giftString);
+            return gift;
+        }
+        catch (JsonException fault)
+        {
+            DebugLog($"Gift Refused - {fault.Message}");
+            gift.Destroy();
+            return null;
+        }
+    }
+
+    private void Keep(Definition_Gift gift)
+    {
+        Service_Achievements.Provider?.CollectAllAchievements();
+        Navigation().PopToStack(Global.NavigationStacks.Tab_Gifts);
+        Global.Lists.Gifts.AddDefinition(gift, raise: true);
+        Global.Viewers.Gifts.ClearSelected();
+        Global.Viewers.Gifts.Select(gift, raise: true);
+        (gift.CanBeOpened() ? Windows.Received : Windows.CannotOpen).Display_ModalWindow_Static(gift);
+    }
+}
