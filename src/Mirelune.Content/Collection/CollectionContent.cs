@@ -65,7 +65,11 @@ public sealed class CollectionContent(GameContent game)
 
     private ButtonAction BuildColumns()
     {
-        ButtonAction columns = new ButtonAction { Name = "Button_Columns", GenericAction = Global.Variables.Bool_ViewerColumnsIs2 }.AsDisc(Icons.Grid2, size: Metrics.Touch);
+        ButtonAction columns = new ButtonAction
+        {
+            Name = "Button_Columns",
+            GenericAction = Global.Variables.Bool_ViewerColumnsIs2,
+        }.AsDisc(Icons.Grid2, size: Metrics.Touch);
         columns.Image = new(Icons.Grid3, Icons.Grid2);
         return columns;
     }

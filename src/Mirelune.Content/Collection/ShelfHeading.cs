@@ -5,7 +5,12 @@ internal static class ShelfHeading
 {
     public const float Height = 156;
 
-    public static SceneObject Build(GameContent game, string title, VariableDefinition_Viewer viewer, ButtonAction deleteAll) =>
+    public static SceneObject Build(
+        GameContent game,
+        string title,
+        VariableDefinition_Viewer viewer,
+        ButtonAction deleteAll
+    ) =>
         Group(
             "Shelf Heading",
             Grids.Heading(title, viewer, game.Global.Variables.Int_MaxItems).Stretch(left: Metrics.Margin, right: 366),

@@ -15,14 +15,16 @@ internal static class SlimeWindows
                 "",
                 actions.SlimeSelectedPlay.AsPill("Play", Palette.Mint, Icons.Play),
                 ButtonActions.Raising(events.Slime.Selected_Rename).AsSoftPill("Rename", Icons.Pencil),
- ButtonActions.Raising(events.Slime.Selected_Share).AsSoftPill("Share", Icons.Share),
-                ButtonActions.Raising(events.Delete.Slime.SelectedStart)
+                ButtonActions.Raising(events.Slime.Selected_Share).AsSoftPill("Share", Icons.Share),
+                ButtonActions
+                    .Raising(events.Delete.Slime.SelectedStart)
                     .AsSoftPill("Delete", Icons.Trash, ink: Palette.Coral)
             )
             .Closable()
             .AddOns.Add(new("Selected Slime", () => SelectedSlime(game.Collection.SelectedSlimeLayer)));
 
-        ButtonAction saveName = ButtonActions.Raising(events.Slime.Rename_Save)
+        ButtonAction saveName = ButtonActions
+            .Raising(events.Slime.Rename_Save)
             .AsPill("Save", Palette.Mint, Icons.Check);
         windows
             .Slime.Rename.Saying("Rename", "", saveName, actions.DismissAllModalsCancel)
@@ -33,8 +35,7 @@ internal static class SlimeWindows
             .Delete.DeleteSelected_Slime.Saying(
                 "Delete this slime?",
                 "It will be gone for good.",
-                ButtonActions.Raising(events.Delete.Slime.SelectedConfirm)
-                    .AsPill("Delete", Palette.Coral, Icons.Trash),
+                ButtonActions.Raising(events.Delete.Slime.SelectedConfirm).AsPill("Delete", Palette.Coral, Icons.Trash),
                 actions.DismissAllModalsCancel
             )
             .Closable();

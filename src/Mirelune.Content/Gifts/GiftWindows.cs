@@ -12,7 +12,11 @@ internal static class GiftWindows
 
     public static Modal_Content_Items Refused(Global_Properties global) =>
         new Modal_Content_Items { Name = "Modal_Gift_Refused" }
-            .Saying("That's not a gift", "The link is damaged. Ask your friend to send it again.", global.ButtonActions.DismissAllModalsOk)
+            .Saying(
+                "That's not a gift",
+                "The link is damaged. Ask your friend to send it again.",
+                global.ButtonActions.DismissAllModalsOk
+            )
             .WithPicture(Pictures.Parcel)
             .Closable();
 
@@ -55,21 +59,45 @@ internal static class GiftWindows
             .Raising(global.GameEvents.Delete.Gift.SelectedStart)
             .AsSoftPill("Delete", Icons.Trash, ink: Palette.Coral);
         windows
-            .Received.Saying("You got a gift!", "", actions.OpenGiftNow.AsPill("Open Now", Palette.Mint), actions.OpenGiftLater.AsSoftPill("Later"))
+            .Received.Saying(
+                "You got a gift!",
+                "",
+                actions.OpenGiftNow.AsPill("Open Now", Palette.Mint),
+                actions.OpenGiftLater.AsSoftPill("Later")
+            )
             .Closable();
         windows
-            .Selected_Open.Saying("A gift for you!", "", actions.OpenGift.AsPill("Open", Palette.Mint, Icons.Gifts), delete)
+            .Selected_Open.Saying(
+                "A gift for you!",
+                "",
+                actions.OpenGift.AsPill("Open", Palette.Mint, Icons.Gifts),
+                delete
+            )
             .Closable()
             .AddOns.Add(Note(global));
         windows
-            .Selected_Play.Saying("Your gift", "", actions.PlayWithGift.AsPill("Play", Palette.Mint, Icons.Play), delete)
+            .Selected_Play.Saying(
+                "Your gift",
+                "",
+                actions.PlayWithGift.AsPill("Play", Palette.Mint, Icons.Play),
+                delete
+            )
             .Closable()
             .AddOns.Add(Note(global));
         windows
-            .CannotOpen.Saying("Can't open it yet", "This gift was made with a newer Mirelune. Update the game to open it.", actions.DismissAllModalsOk, delete)
+            .CannotOpen.Saying(
+                "Can't open it yet",
+                "This gift was made with a newer Mirelune. Update the game to open it.",
+                actions.DismissAllModalsOk,
+                delete
+            )
             .Closable();
         global
-            .Modals.TooMany_Gifts.Saying("No room for a gift!", "Delete a gift to make room, then try again.", actions.DismissAllModalsOk)
+            .Modals.TooMany_Gifts.Saying(
+                "No room for a gift!",
+                "Delete a gift to make room, then try again.",
+                actions.DismissAllModalsOk
+            )
             .WithPicture(Pictures.Gift)
             .Closable();
     }
@@ -98,11 +126,15 @@ internal static class GiftWindows
     }
 
     private static Template<Modal_AddOn> Note(Global_Properties global) =>
-        SharedTemplates.Get<Modal_AddOn>("Gift Note", () => Group("Note", new SendersNote(global.Variables.String_GiftMessage)).Floating());
+        SharedTemplates.Get<Modal_AddOn>(
+            "Gift Note",
+            () => Group("Note", new SendersNote(global.Variables.String_GiftMessage)).Floating()
+        );
 
     /// <summary>Makes the sender's words, if there are any, the window's message.</summary>
     private sealed class SendersNote(Variable_String words) : Modal_AddOn
     {
-        public override void SetupInWindow(Modal_Window window) => (window as Modal_Window_Items)?.Message?.ShowText(words.Value);
+        public override void SetupInWindow(Modal_Window window) =>
+            (window as Modal_Window_Items)?.Message?.ShowText(words.Value);
     }
 }

@@ -38,7 +38,12 @@ public sealed class GiftsContent(GameContent game)
         Global_Viewers viewers = Global.Viewers;
         return
         [
-            SlimeChoice.Screen(game, states.Game_Select_Slime_Gift, viewers.Slimes_Gift, "Your friend gets a copy. You keep yours!"),
+            SlimeChoice.Screen(
+                game,
+                states.Game_Select_Slime_Gift,
+                viewers.Slimes_Gift,
+                "Your friend gets a copy. You keep yours!"
+            ),
             Colors(states.Game_Select_Gift_Wrap, viewers.Gift_Wrap),
             Colors(states.Game_Select_Gift_Ribbon, viewers.Gift_Ribbon),
             Watching(states.Game_Gift_PutIn),
@@ -49,7 +54,11 @@ public sealed class GiftsContent(GameContent game)
     private Screen_Content Colors(GameState state, VariableDefinition_Viewer colors)
     {
         colors.AsSmallPicker();
-        return game.Shell.Page(state).OverWorld().WithNext().WithBottom(800, () => Sheet(Grids.For(colors).Stretch(top: 32)));
+        return game
+            .Shell.Page(state)
+            .OverWorld()
+            .WithNext()
+            .WithBottom(800, () => Sheet(Grids.For(colors).Stretch(top: 32)));
     }
 
     /// <summary>Has no buttons, since the animation behind it leads on by itself.</summary>

@@ -12,7 +12,8 @@ public static class Photos
             () =>
                 Group(
                     "Photo",
-                    Group("Picture", new Image { RaycastTarget = false }.As(out var picture)).Stretch(Border - 1, Border - 1, Border - 1, Border - 1),
+                    Group("Picture", new Image { RaycastTarget = false }.As(out var picture))
+                        .Stretch(Border - 1, Border - 1, Border - 1, Border - 1),
                     Group("Frame").Backed(Surfaces.Outline(Metrics.CardRadius, Border), Palette.Paper),
                     new Definition_Cell_Image { Image = picture }
                 )

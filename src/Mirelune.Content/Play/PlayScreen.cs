@@ -30,7 +30,11 @@ public sealed class PlayScreen
             actions.SlimeSpeed_Slow.AsSegment(Icons.Play, iconSize: 60),
             actions.SlimeSpeed_Normal.AsSegment(Icons.Fast),
         ];
-        headerButtons = [ButtonActions.Raising(game.Global.GameEvents.Playing.Share_Snapshot_Start).AsDisc(Icons.Share), actions.PlayingSendGift.AsDisc(Icons.Gifts, Palette.Pink)];
+        headerButtons =
+        [
+            ButtonActions.Raising(game.Global.GameEvents.Playing.Share_Snapshot_Start).AsDisc(Icons.Share),
+            actions.PlayingSendGift.AsDisc(Icons.Gifts, Palette.Pink),
+        ];
         touchSizes =
         [
             TouchSize(states.Slime_Touch_Small, 36),
@@ -56,8 +60,15 @@ public sealed class PlayScreen
 
     /// <summary>The slime's name on a plate in the backdrop's colour, which shows only over the flat sheet or in the dark.</summary>
     public SceneObject NamePlate() =>
-        Group("Plate", Text("", 70).Stretch(30, 4, 30, 4).Get(out Label name),
-            new Update_Event_Variable_String_Text { GameEvent = game.Global.Variables.String_Slime_Name, Text = name })
+        Group(
+                "Plate",
+                Text("", 70).Stretch(30, 4, 30, 4).Get(out Label name),
+                new Update_Event_Variable_String_Text
+                {
+                    GameEvent = game.Global.Variables.String_Slime_Name,
+                    Text = name,
+                }
+            )
             .Backed(Surfaces.Pill, Backdrop.Top)
             .Pin(Anchors.Center, 0, -8)
             .Sized(560, 130);

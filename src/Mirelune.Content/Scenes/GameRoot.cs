@@ -9,8 +9,8 @@ internal static class GameRoot
             game.Collection.Build(),
             game.Making.Build(),
             game.Orders.Build(),
- game.Gifts.Build(),
- Sharing.Build(game),
+            game.Gifts.Build(),
+            Sharing.Build(game),
             game.MainSlime.Build(),
             game.Workshop.Build()
         );

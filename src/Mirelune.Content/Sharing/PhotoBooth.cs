@@ -23,15 +23,29 @@ internal static class PhotoBooth
             Backdrop.Build(game.Workshop.JarBackground),
             WorkshopRoom.Shadow(4.8f).At(0, -0.6f, 8),
             new SceneObject("Pose").At(0, 0.9f).Rotated(Metrics.ModelTilt, 0, 0).With(jar.Root),
-            new SceneObject("Signature").At(0, -1.72f).With(
-                new WorldLabel { Text = "Made with Mirelune", FontSize = 0.36f, Size = new(6, 0.6f) }.As(out var signature),
-                new Ink(signature) { GameEvent = game.Workshop.ShareText }
-            ),
-            new SlimeManager_Jar { Global = game.Global, Jars = [jar.Cell!], IsForSnapshot = true }
+            new SceneObject("Signature")
+                .At(0, -1.72f)
+                .With(
+                    new WorldLabel
+                    {
+                        Text = "Made with Mirelune",
+                        FontSize = 0.36f,
+                        Size = new(6, 0.6f),
+                    }.As(out var signature),
+                    new Ink(signature) { GameEvent = game.Workshop.ShareText }
+                ),
+            new SlimeManager_Jar
+            {
+                Global = game.Global,
+                Jars = [jar.Cell!],
+                IsForSnapshot = true,
+            }
         );
         return new SceneObject("Photo Booth")
             .With(
-                new SceneObject("Jar Camera").At(0, MainSlime.Height, -30).With(camera, taker, new Slime_Cameras { Camera_ScreenshotJar = camera }),
+                new SceneObject("Jar Camera")
+                    .At(0, MainSlime.Height, -30)
+                    .With(camera, taker, new Slime_Cameras { Camera_ScreenshotJar = camera }),
                 set.Inactive(),
                 new Attendant(game.Global.GameEvents.Playing.Share_Hero_Prepare, set)
             )

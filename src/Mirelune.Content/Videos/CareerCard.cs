@@ -21,7 +21,8 @@ internal static class CareerCard
                     )
                     .Stretch(290, 34, 190, 196),
                 Bound(Line("", 76, Palette.Ink), career.String_Slimer_Followers_Total).Stretch(290, 92, 190, 96),
-                Bound(Line("", Metrics.CaptionSize, Palette.Slate), career.String_Slimer_Videos_Posted).Stretch(290, 192, 190, 38),
+                Bound(Line("", Metrics.CaptionSize, Palette.Slate), career.String_Slimer_Videos_Posted)
+                    .Stretch(290, 192, 190, 38),
                 Buttons.For(game.Achievements.Open).Pin(Anchors.Right, -32)
             )
             .Stretch(Metrics.Margin, 32, Metrics.Margin);
@@ -46,7 +47,8 @@ internal static class CareerCard
             .With(badges);
     }
 
-    private static SceneObject Line(string text, float size, Color color) => Text(text, size, color).OneLine().Aligned(Anchors.Left);
+    private static SceneObject Line(string text, float size, Color color) =>
+        Text(text, size, color).OneLine().Aligned(Anchors.Left);
 
     private static SceneObject Bound(SceneObject text, Variable_String source) =>
         text.Get(out Label label).With(new Update_Event_Variable_String_Text { GameEvent = source, Text = label });

@@ -10,7 +10,12 @@ internal sealed class RecordScreen(GameContent game)
 
     public static Screen_Content[] Build(GameContent game) =>
         [
-            SlimeChoice.Screen(game, game.Global.GameStates.Game_Select_Slime_Record, game.Global.Viewers.Slimes_Record, "Who is the star of your video?"),
+            SlimeChoice.Screen(
+                game,
+                game.Global.GameStates.Game_Select_Slime_Record,
+                game.Global.Viewers.Slimes_Record,
+                "Who is the star of your video?"
+            ),
             new RecordScreen(game).Screen(),
         ];
 
@@ -18,7 +23,9 @@ internal sealed class RecordScreen(GameContent game)
     {
         Global.ButtonActions.RecordStart.AsPill("Record", Palette.Coral, Icons.Record, 520, 164);
         Global.ButtonActions.RecordStop.AsPill("Stop", Palette.Coral, Icons.Stop, 520);
-        ButtonAction replay = ButtonActions.Raising(Recorder.PlayStart).AsPill("Replay", Palette.Mint, Icons.Replay, 520);
+        ButtonAction replay = ButtonActions
+            .Raising(Recorder.PlayStart)
+            .AsPill("Replay", Palette.Mint, Icons.Replay, 520);
         ButtonAction stop = ButtonActions.Raising(Recorder.PlayStop).AsPill("Stop", Palette.Violet, Icons.Stop, 520);
         return game
             .Shell.Page(Global.GameStates.Game_Record, title: "")
@@ -45,7 +52,11 @@ internal sealed class RecordScreen(GameContent game)
 
     /// <summary>A video keeps one shape, speed and touch size, so they are offered only before it starts.</summary>
     private SceneObject SettingUp() =>
-        Group("Setting Up", game.Play.Controls(), Buttons.For(Global.ButtonActions.RecordStart).Pin(Anchors.Top, 0, 184));
+        Group(
+            "Setting Up",
+            game.Play.Controls(),
+            Buttons.For(Global.ButtonActions.RecordStart).Pin(Anchors.Top, 0, 184)
+        );
 
     private SceneObject Recording() =>
         Deck(Icons.Record, Palette.Coral, "Squish to earn five stars!", Buttons.For(Global.ButtonActions.RecordStop));
@@ -93,5 +104,9 @@ internal sealed class RecordScreen(GameContent game)
             );
 
     private static SceneObject While(SceneObject piece, params GameState[] modes) =>
-        Group($"{piece.Name} Switch", piece.Inactive(), new Update_State_SceneObject_Active { GameStates = [.. modes], GameObjects = [piece] });
+        Group(
+            $"{piece.Name} Switch",
+            piece.Inactive(),
+            new Update_State_SceneObject_Active { GameStates = [.. modes], GameObjects = [piece] }
+        );
 }

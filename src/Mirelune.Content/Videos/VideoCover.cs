@@ -12,7 +12,11 @@ internal static class VideoCover
                     Group(
                             "Strip",
                             Icon(Icons.Play, 40, Palette.Paper).Pin(Anchors.Left, 22),
-                            Text("", 40, Palette.Paper).OneLine().Aligned(Anchors.Left).Stretch(left: 70, right: 20).Get(out Label name)
+                            Text("", 40, Palette.Paper)
+                                .OneLine()
+                                .Aligned(Anchors.Left)
+                                .Stretch(left: 70, right: 20)
+                                .Get(out Label name)
                         )
                         .Backed(Surfaces.Pill, Palette.Ink.WithAlpha(0.82f))
                         .AtBottom(68, inset: 26, margin: 26),

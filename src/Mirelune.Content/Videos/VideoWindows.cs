@@ -24,7 +24,17 @@ internal static class VideoWindows
                 ButtonActions.Raising(events.Completed_Cancel).AsSoftPill("Discard", Icons.Trash, ink: Palette.Coral)
             )
             .WithPhoto()
-            .WithExtra(() => Row(8, [.. Enumerable.Range(0, Slime_RecordingQuality.StarCount).Select(_ => Picture(Pictures.Star, 120))]).Height(120));
+            .WithExtra(() =>
+                Row(
+                        8,
+                        [
+                            .. Enumerable
+                                .Range(0, Slime_RecordingQuality.StarCount)
+                                .Select(_ => Picture(Pictures.Star, 120)),
+                        ]
+                    )
+                    .Height(120)
+            );
         global
             .Modals.Video.TryAgain.Saying(
                 "Almost!",
@@ -44,7 +54,9 @@ internal static class VideoWindows
             .Video.Selected.Saying(
                 "Your video",
                 "",
-                ButtonActions.Raising(global.GameEvents.Recording.Selected_Play).AsPill("Watch", Palette.Mint, Icons.Play),
+                ButtonActions
+                    .Raising(global.GameEvents.Recording.Selected_Play)
+                    .AsPill("Watch", Palette.Mint, Icons.Play),
                 ButtonActions.Raising(delete.SelectedStart).AsSoftPill("Delete", Icons.Trash, ink: Palette.Coral)
             )
             .WithPhoto()
@@ -68,7 +80,11 @@ internal static class VideoWindows
             .WithPicture(Pictures.Video)
             .Closable();
         windows
-            .TooMany_Videos.Saying("Your channel is full!", "Delete a video to make room for a new one.", global.ButtonActions.DismissAllModalsOk)
+            .TooMany_Videos.Saying(
+                "Your channel is full!",
+                "Delete a video to make room for a new one.",
+                global.ButtonActions.DismissAllModalsOk
+            )
             .WithPicture(Pictures.Video)
             .Closable();
     }

@@ -4,5 +4,6 @@ namespace Mirelune.Content;
 public static class ButtonActions
 {
     /// <summary>An action that raises an event, and is named for it.</summary>
-    public static ButtonAction Raising(GameEvent target) => new() { Name = "Button_" + target.Name, GenericAction = target };
+    public static ButtonAction Raising(GameEvent target) =>
+        new() { Name = "Button_" + target.Name, GenericAction = target };
 }

@@ -6,7 +6,13 @@ internal static class GiftsTab
     public static Screen_Content Furnish(Screen_Content tab, GameContent game)
     {
         Global_Properties global = game.Global;
-        ButtonAction send = global.ButtonActions.SendGiftFromTab.AsPill("Send a Gift", Palette.Violet, Icons.Send, 740, 190);
+        ButtonAction send = global.ButtonActions.SendGiftFromTab.AsPill(
+            "Send a Gift",
+            Palette.Violet,
+            Icons.Send,
+            740,
+            190
+        );
         ButtonAction deleteAll = ButtonActions.Raising(global.GameEvents.Delete.Gift.AllStart);
         VariableDefinition_Viewer gifts = global.Viewers.Gifts.AsCollection(Cells.Name, game.Props.SlimeBackground);
         GiftWindows.Furnish(global);

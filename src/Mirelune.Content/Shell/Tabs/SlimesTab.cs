@@ -19,7 +19,10 @@ internal static class SlimesTab
                 () =>
                     Row(Metrics.Gap, Buttons.For(actions.Create), Buttons.For(actions.AddRandomSlime)).Stretch(top: 40)
             )
-            .WithTop(ShelfHeading.Height, () => ShelfHeading.Build(game, "My Slimes", slimes, actions.Delete_Slime_AllStart))
+            .WithTop(
+                ShelfHeading.Height,
+                () => ShelfHeading.Build(game, "My Slimes", slimes, actions.Delete_Slime_AllStart)
+            )
             .WithBody(() =>
                 Grids.For(slimes, EmptyNotice(Pictures.EmptyJar, "No slimes yet", "Tap Create to mix your first one."))
             );

@@ -19,10 +19,19 @@ internal static class VideosTab
                     Group(
                         "New Video",
                         Buttons.For(add).Pin(Anchors.Bottom, 0, 12),
-                        new Update_Viewer_Active_Button_Interactable { Viewer = global.Viewers.Slimes_Record, ButtonAction = add }
+                        new Update_Viewer_Active_Button_Interactable
+                        {
+                            Viewer = global.Viewers.Slimes_Record,
+                            ButtonAction = add,
+                        }
                     )
             )
             .WithTop(ShelfHeading.Height, () => ShelfHeading.Build(game, "My Videos", videos, deleteAll))
-            .WithBody(() => Grids.For(videos, EmptyNotice(Pictures.Video, "No videos yet", "Film one of your slimes to win followers.")));
+            .WithBody(() =>
+                Grids.For(
+                    videos,
+                    EmptyNotice(Pictures.Video, "No videos yet", "Film one of your slimes to win followers.")
+                )
+            );
     }
 }

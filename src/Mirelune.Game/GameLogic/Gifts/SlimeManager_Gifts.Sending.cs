@@ -48,7 +48,11 @@ public sealed partial class SlimeManager_Gifts : IGameStateGroupListener, IServi
         DebugLog("GameState Did Enter - Gift Put In");
         Global.Shapes.Ball.Enter();
         newGift?.Destroy();
-        newGift = Create_Gift_Now(slime, SelectedName(Global.Viewers.Gift_Wrap), SelectedName(Global.Viewers.Gift_Ribbon));
+        newGift = Create_Gift_Now(
+            slime,
+            SelectedName(Global.Viewers.Gift_Wrap),
+            SelectedName(Global.Viewers.Gift_Ribbon)
+        );
         Global.GameEvents.Gift.AnimatePutIn.Raise();
     }
 

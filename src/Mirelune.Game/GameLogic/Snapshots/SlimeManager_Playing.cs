@@ -61,8 +61,12 @@ public sealed class SlimeManager_Playing : CommonBehaviour, IGameEventListener, 
     private void Share()
     {
         if (Definition_Image.Texture is { } picture)
-            ScreenshotTaker.ShareSnapshot(picture, $"{SlimeManager_Gifts.ShareMessage} {Service_Social.Provider?.QuorvaneURL()}");
+            ScreenshotTaker.ShareSnapshot(
+                picture,
+                $"{SlimeManager_Gifts.ShareMessage} {Service_Social.Provider?.QuorvaneURL()}"
+            );
     }
 
-    private void OfferAsGift() => Global.Modals.Playing.SendGift.Display_ModalWindow_Static(Global.Variables.Slime.Value);
+    private void OfferAsGift() =>
+        Global.Modals.Playing.SendGift.Display_ModalWindow_Static(Global.Variables.Slime.Value);
 }

@@ -29,8 +29,11 @@ internal static class GiftText
         {
             JsonValueKind.Object => value
                 .EnumerateObject()
-                .All(field => IsSound(field.Value, field.Name == nameof(Data_Slime.Decorations) ? MaxDecorations : MaxColors)),
-            JsonValueKind.Array => value.GetArrayLength() <= maxItems && value.EnumerateArray().All(item => IsSound(item, maxItems)),
+                .All(field =>
+                    IsSound(field.Value, field.Name == nameof(Data_Slime.Decorations) ? MaxDecorations : MaxColors)
+                ),
+            JsonValueKind.Array => value.GetArrayLength() <= maxItems
+                && value.EnumerateArray().All(item => IsSound(item, maxItems)),
             JsonValueKind.String => value.GetString()!.Length <= MaxTextLength,
             JsonValueKind.Number => value.TryGetSingle(out float number) && float.IsFinite(number),
             _ => value.ValueKind != JsonValueKind.Null,
