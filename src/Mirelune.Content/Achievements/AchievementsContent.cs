@@ -10,6 +10,7 @@ public sealed class AchievementsContent
         this.game = game;
         Global_Properties global = game.Global;
         Global_Achievements all = global.Achievements = AchievementCatalogue.Build(game);
+        global.GameEvents.TimedReward_MoreFollowers.OfferPicture = Pictures.Video;
         global.Lists.Achievements_Earnings.Definitions = [.. all.Earnings()];
 
         Viewer = new()

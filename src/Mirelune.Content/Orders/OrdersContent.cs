@@ -18,6 +18,7 @@ public sealed class OrdersContent
             GoNextMonth = new() { Name = "Go Next Month" },
             GoPrevMonth = new() { Name = "Go Prev Month" },
         };
+        Global.GameEvents.TimedReward_MoreCoins.OfferPicture = Pictures.CoinPile;
         FurnishWindows(Global.Modals.Order, Global.ButtonActions);
     }
 
@@ -57,8 +58,8 @@ public sealed class OrdersContent
     private static void FurnishWindows(Global_Modals.Order_Modals windows, Global_ButtonActions actions)
     {
         windows.IsMade.Saying(
-            "The order is ready!",
-            "Just what your customer asked for.",
+            "Order ready!",
+            "Your customer will love it.",
             actions.Ship_Continue.AsPill("Ship It", Palette.Mint, Icons.Truck)
         );
         windows

@@ -27,14 +27,14 @@ internal static class ShippingScreen
             Column(
                     4,
                     Heading("On its way!").Aligned(Anchors.Left),
-                    Body("I can't wait to squish it!").Aligned(Anchors.Left)
+                    Body("I can't wait to poke it!").Aligned(Anchors.Left)
                 )
                 .Filled()
-                .Stretch(left: 264, right: 230),
+                .Stretch(left: 264, right: 210),
             SceneObject
                 .Rect("Jar")
-                .Pin(Anchors.Right, -24)
-                .Sized(210, 210)
+                .Pin(Anchors.Right, -130)
+                .Sized(0, 0)
                 .With(
                     new SceneObject("Stand")
                         .Rotated(Metrics.ModelTilt, 0, 0)

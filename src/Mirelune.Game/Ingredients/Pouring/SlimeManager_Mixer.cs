@@ -94,6 +94,10 @@ public sealed class SlimeManager_Mixer : CommonBehaviour, IGameStateGroupListene
 
     protected override void OnUpdate()
     {
+        // The input only follows fingers that it saw come down, and players press before the bowl is in place.
+        if (Global.Steps.IsAddingGlue())
+            Input.UpdateInput();
+
         // The clay in the bowl is squished in, not poured.
         if (
             Global.GameStates.Ingredients_CanAdd.IsActive()

@@ -55,6 +55,7 @@ public sealed class ServiceProvider_Rewarded
         Status = RewardedStatus.Requested;
         PrepareButton(timedReward.CoolDownTimer);
         Config.Rewarded.Actions = [Config.WatchVideo];
+        Config.Rewarded.Image = definition is null ? timedReward.OfferPicture : null;
         Service_Modal.Required.RegisterListener(this);
 
         if (!timedReward.CanPerformAction() || Service_Ads.Provider?.CanShowRewarded() != true)

@@ -11,6 +11,9 @@ public sealed class TimedReward : ButtonAction
 
     /// <summary>Mirrors <see cref="TimerIsReady"/>, for the interface to bind to.</summary>
     public Variable_Bool? IsReady { get; set; }
+
+    /// <summary>Shows the reward in the watch-video window, when it is no item.</summary>
+    public Sprite? OfferPicture { get; set; }
     public string IsReadySubtitle { get; set; } = "";
 
     /// <summary>Whether the action needs a rewarded advert to be loaded.</summary>
