@@ -32,7 +32,7 @@ public sealed class Catalogue
         defaults.GenericDefinition_Material_Slime = SlimeType("Glossy");
 
         // New decorations take this colour, so it has to stand out on the first colour that a slime is offered.
-        defaults.GenericDefinition_Color = Color("Purple");
+        defaults.GenericDefinition_Color = Color("Yellow");
         defaults.GenericDefinition_Color_Second = Color("Pink");
         defaults.GenericDefinition_Color_Third = Color("Light Blue");
         defaults.GlowInTheDarkColor = Color("Green");
