@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using Mirelune.Content;
 using Quorvane.Desktop;
@@ -24,6 +25,28 @@ public sealed class ShaderTests : IDisposable
             .With(new Camera { OrthographicSize = 2.6f, Background = Color.Black })
             .Spawn();
         new SceneObject("Body").With(body, SlimeMaterials.Shadow()).Spawn();
+    }
+
+    [Fact]
+    public void Every_shader_file_compiles_with_its_vertex_stage()
+    {
+        Assembly content = typeof(ShaderLibrary).Assembly;
+        string[] stages =
+        [
+            .. content.GetManifestResourceNames().Where(IsStage).Select(file => Path.GetFileNameWithoutExtension(file)),
+        ];
+        Assert.Contains("slime-glossy", stages);
+        foreach (string fragment in stages.Where(name => !name.EndsWith("-vertex", StringComparison.Ordinal)))
+        {
+            string vertex = $"{fragment.Split('-')[0]}-vertex";
+            Picture(new(ShaderLibrary.Load(stages.Contains(vertex) ? vertex : "prop-vertex", fragment)));
+        }
+
+        bool IsStage(string file)
+        {
+            using var reader = new StreamReader(content.GetManifestResourceStream(file)!);
+            return file.EndsWith(".glsl", StringComparison.Ordinal) && reader.ReadToEnd().Contains("void main(");
+        }
     }
 
     [Fact]

@@ -82,18 +82,18 @@ public static class SlimeMeshes
     {
         Outline mound = Outline.Polygon(
             new(0, 0.88f),
-            new(-0.5f, 0.76f),
-            new(-0.85f, 0.36f),
-            new(-0.93f, 0),
-            new(-1.12f, -0.42f),
-            new(-0.62f, -0.7f),
-            new(-0.2f, -0.76f),
+            new(-0.55f, 0.77f),
+            new(-0.9f, 0.38f),
+            new(-0.99f, 0),
+            new(-1.04f, -0.42f),
+            new(-0.62f, -0.73f),
+            new(-0.2f, -0.8f),
             new(0.2f, -0.87f),
             new(0.75f, -0.68f),
-            new(1.1f, -0.34f),
-            new(0.94f, 0.06f),
-            new(0.82f, 0.42f),
-            new(0.48f, 0.78f)
+            new(1.05f, -0.36f),
+            new(0.99f, 0.06f),
+            new(0.87f, 0.44f),
+            new(0.52f, 0.79f)
         );
         Mesh mesh = Inflate(nameof(Mini), mound.Rounded(0.095f), 2.2f, 1.5f, 20);
         mesh.DetailUvs = new Vector2[mesh.VertexCount];
@@ -108,7 +108,7 @@ public static class SlimeMeshes
             mesh.DetailUvs[i] = new(1 - 0.9f * dent);
 
             // Larger patterns, which can still be made out at the size of a cell.
-            mesh.Uvs[i] = Vector2.Lerp(new(0.5f), mesh.Uvs[i], 0.75f);
+            mesh.Uvs[i] = Vector2.Lerp(new(0.5f), mesh.Uvs[i], 0.82f);
         }
         return Finish(mesh, nameof(Mini));
     }

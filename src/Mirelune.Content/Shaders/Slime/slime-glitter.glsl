@@ -25,7 +25,7 @@ void main() {
     float glitter = poured(_ActivatorGlitter);
     vec3 body = mix(jelly(surface, mix(0.66, 0.97, glitter)), gel(surface), 0.85 * glitter);
     body *= 1.0 - 0.3 * flakes(surface, 71.0, glitter);
-    float sparkle = 0.7 * flakes(surface, 97.0, glitter) + flakes(surface, 43.0, 0.8 * glitter);
+    float sparkle = 0.7 * flakes(surface, 97.0, glitter) + flakes(surface, 47.0, glitter) + 0.8 * flakes(surface, 29.0, 0.6 * glitter);
     body = mix(body, pow(max(surface.color, 0.02), vec3(0.12)), min(sparkle, 1.0) * (1.0 - 0.5 * surface.hollow));
     o_color = varnish(surface, body + stars(surface, glitter));
 }

@@ -29,7 +29,7 @@ vec2 folds(vec2 uv) {
     float meander = 5.0 * uv.x + 2.5 * uv.y, drift = 6.0 * uv.y - 1.5 * uv.x + 1.0;
     float phase = 7.0 * uv.x - 11.0 * uv.y + 1.7 * sin(meander) + 1.1 * sin(drift);
     vec2 pace = vec2(7.0, -11.0) + 1.7 * cos(meander) * vec2(5.0, 2.5) + 1.1 * cos(drift) * vec2(-1.5, 6.0);
-    return pace * 0.015 * (cos(phase) + 0.3 * cos(2.0 * phase)) + vec2(0.06, -0.04);
+    return pace * 0.0135 * (cos(phase) + 0.3 * cos(2.0 * phase)) + vec2(0.05, -0.02);
 }
 
 // Plain glue: wet, and rippled once the activator has thickened it.
