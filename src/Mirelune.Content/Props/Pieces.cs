@@ -10,10 +10,6 @@ internal static class Pieces
     public static SceneObject GroundShadow(float radius, float y) =>
         Piece("Shadow", ShadowDisc, new(Shaders.Unlit) { Blend = BlendMode.Transparent }).At(0, y).Scaled(radius);
 
-    /// <summary>Shrinks a model that is so high about its middle to fit a display, whose radius is 1.</summary>
-    public static SceneObject Fitted(this SceneObject model, float middle, float scale) =>
-        model.At(0, -middle * scale).Scaled(scale);
-
     private static Mesh ShadowDisc => field ??= BuildShadowDisc();
 
     private static Mesh BuildShadowDisc()

@@ -54,8 +54,8 @@ public static class Cells
             () =>
                 Group(
                     "Lock",
-                    Disc(Palette.Paper, 82, Disc(Palette.Ink, 70, Icon(Icons.Lock, 44, Palette.Paper)))
-                        .Pin(Anchors.TopRight, -10, -10),
+                    Disc(Palette.Paper, 74, Disc(Palette.Ink, 62, Icon(Icons.Lock, 40, Palette.Paper)))
+                        .Pin(Anchors.TopRight, 2, 2),
                     Price("", out Label coins, 68).Pin(Anchors.Bottom, 0, 20).As(out var bank),
                     Pill(
                             Palette.Violet,
@@ -113,10 +113,13 @@ public static class Cells
                 )
         );
 
-    /// <param name="footer">The height along the bottom that the model leaves free for words.</param>
-    internal static Template<VirtualScrollView_Item> Cell(int footer) =>
+    /// <summary>Keeps a model clear of the name and the price below it.</summary>
+    internal static Template<Cell_AddOn> ModelRoom =>
+        AddOn("Cell Model Room", () => Group("Model Room", new Cell_AddOn_ModelRoom()));
+
+    internal static Template<VirtualScrollView_Item> Cell =>
         SharedTemplates.Get<VirtualScrollView_Item>(
-            $"Cell {footer}",
+            "Cell",
             () =>
                 SceneObject
                     .Rect("Cell")
@@ -136,7 +139,6 @@ public static class Cells
                                         .As(out var tilt)
                                         .With(new SceneObject("Spin").With(new Spin_Automatically().As(out var spin)))
                                 )
-                                .Stretch(bottom: footer)
                                 .As(out var model)
                         ),
                         new VirtualScrollView_Item

@@ -25,7 +25,7 @@ public static class Grids
             new VirtualScrollView_Viewer
             {
                 ScrollView = view,
-                Prefab = Cells.Cell(FooterOf(viewer)),
+                Prefab = Cells.Cell,
                 Background = background,
                 Viewer = viewer,
             },
@@ -140,13 +140,13 @@ public static class Grids
             (settings.CellButtonSprite, settings.ItemScale) = (Surfaces.Card, 0.82f);
             settings.TiltAngle = new() { Name = "Tilt", Value = Metrics.ModelTilt };
             viewer.Settings.Settings = settings;
-            viewer.CellAddOns = [Cells.ItemFace(showsSelection: addOns.Contains(Cells.Selection)), .. addOns];
+            viewer.CellAddOns =
+            [
+                Cells.ItemFace(showsSelection: addOns.Contains(Cells.Selection)),
+                Cells.ModelRoom,
+                .. addOns,
+            ];
             return viewer;
         }
     }
-
-    private static int FooterOf(VariableDefinition_Viewer viewer) =>
-        !viewer.CellAddOns.Contains(Cells.Name) ? 0
-        : viewer.CellAddOns.Contains(Cells.Lock) ? 130
-        : 70;
 }

@@ -43,7 +43,7 @@ internal static class CatalogueDisplays
         Show(shelves.Colors, Swatch);
         Show(shelves.Decorations, () => DecoratedBall(global), turns: true);
 
-        global.Decoration_Positions_MiniSlime.Model = new(Points: 2200, Size: 1) { Clearance = 0.11f };
+        global.Decoration_Positions_MiniSlime.Model = new(Points: 2200, Size: 1) { Clearance = 0.19f };
         shelves.Decorations.Definitions[0].Prefab = new("No Decoration Display", NoDecoration);
         Material paint = PropMaterials.Plastic(Color.White);
         foreach (var color in shelves.Colors.Definitions.OfType<Definition_Material_Color>())

@@ -39,7 +39,7 @@ internal static class OrderRow
                         new SceneObject("Stand")
                             .Rotated(Metrics.ModelTilt, 0, 0)
                             .Scaled(Square * 0.43f)
-                            .With(ItemDisplays.Jar(global).Get(out Definition_Cell_Slime_Jar jar))
+                            .With(ItemDisplays.Jar(global, labelled: false).Get(out Definition_Cell_Slime_Jar jar))
                     )
                 ),
             SceneObject

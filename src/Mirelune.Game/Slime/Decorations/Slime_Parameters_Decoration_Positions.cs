@@ -43,8 +43,8 @@ public sealed class Slime_Parameters_Decoration_Positions : DataAsset
         public float Sinking(Slime_Decoration_Variation variation, float scale)
         {
             Vector3 reach = variation.Mesh.Bounds.Size / 2 * (JobDecorations.LocalScale * scale * Size);
-            float lean = MathF.Sin(MathF.Min(variation.Rotation.X, 90) * Maths.DegreesToRadians);
-            return MathF.Max(reach.Z + reach.Y * lean - Clearance, 0);
+            var (sin, cos) = MathF.SinCos(MathF.Min(variation.Rotation.X, 90) * Maths.DegreesToRadians);
+            return MathF.Max(reach.Z * cos + reach.Y * sin - Clearance, 0);
         }
     }
 }
