@@ -20,7 +20,7 @@ public static class SlimeFeel
             ],
             ClaySlimeHole = Hole("Slime Under Clay", width: 0.5f, depth: 0.8f, relax: 1),
             ClaySlimeStretch = Stretch("Slime Under Clay", relax: 1),
-            ClayHole = Hole("Clay", width: 0.6f, depth: 1.2f, relax: 10_000),
+            ClayHole = Hole("Clay", width: 0.36f, depth: 2.1f, relax: 10_000),
             ClayStretch = Stretch("Clay", relax: 1.5f),
         };
 

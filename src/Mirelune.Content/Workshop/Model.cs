@@ -3,8 +3,7 @@ namespace Mirelune.Content;
 /// <summary>Short forms for putting models together.</summary>
 internal static class Model
 {
-    public static SceneObject Part(string name, Mesh mesh, Material material) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+    
 
     /// <summary>Wraps a piece in a switch that shows it in some states only.</summary>
     public static SceneObject ShownIn(this SceneObject piece, params IEnumerable<GameState?> states) =>

@@ -12,7 +12,7 @@ internal static class WorkshopRoom
             Order = -2,
         };
         return Model
-            .Part("Room", Primitives.Quad, material)
+            .Piece("Room", Primitives.Quad, material)
             .At(0, 0, 20)
             .Scaled(40, 10, 1)
             .With(new Lighting(material) { GameEvent = light });
@@ -27,7 +27,7 @@ internal static class WorkshopRoom
             Blend = BlendMode.Transparent,
             Order = -1,
         };
-        return Model.Part("Shadow", Primitives.Quad, material).Scaled(width, width * flatness, 1);
+        return Pieces.Piece("Shadow", Primitives.Quad, material).Scaled(width, width * flatness, 1);
     }
 
     private sealed class Lighting(Material material) : Update_Event<Variable_Color>

@@ -18,6 +18,9 @@ uniform vec4 _Before1;
 uniform vec4 _Before2;
 uniform vec4 _Before3;
 
+// The colour and strength of the streaks that another ingredient leaves until it is stirred in.
+uniform vec4 _Streaks;
+
 float swirl(sampler2D pattern, vec4 tiling, vec2 uv) {
     return smoothstep(0.42, 0.58, textureLod(pattern, uv * tiling.xy + tiling.zw, 0.0).g);
 }
@@ -42,8 +45,11 @@ vec3 slime_color(vec2 uv, vec4 vertex_color) {
     if (_ColorSource == 1) {
         float second = swirl(_Texture1, _Texture1_Tiling, uv), third = swirl(_Texture2, _Texture2_Tiling, uv);
         color = mix(mix(_Color1, _Color2, second), _Color3, third);
-        if (_Stirred > 0.0 && _Stirred < 1.0)
-            color = mix(mix(mix(_Before1, _Before2, second), _Before3, third), color, stirred_in(uv) / _Stirred);
+        if (_Stirred > 0.0 && _Stirred < 1.0) {
+            float arrived = stirred_in(uv);
+            color = mix(mix(mix(_Before1, _Before2, second), _Before3, third), color, arrived / _Stirred);
+            color = mix(color, vec4(_Streaks.rgb, 0.0), _Streaks.a * smoothstep(0.2, 0.8, arrived) * smoothstep(1.0, 0.35, _Stirred));
+        }
     }
     return painted(color, uv);
 }

@@ -18,7 +18,9 @@ void main() {
     float sunk = 0.0;
     if (_Lumps.x > 0.0 && _IsSheet == 0.0)
         sunk = max(slime_lumps(v_uv).x, 0.0) * _Lumps.x * radius;
-    place(a_position - a_normal * sunk, a_normal);
+    // Glue lies smooth in the bowl, until the activator thickens it into coils.
+    float runny = (1.0 - poured(_Activator)) * smoothstep(-0.2, -0.6, a_normal.z);
+    place(a_position - a_normal * sunk, mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny));
 
     // A skin that is drawn nearer than it is looks the same, but has the decorations inside it.
     float nearer = _Engulfs * _Finished * radius * smoothstep(-0.7, 0.5, sin(13.0 * v_uv.x) * sin(11.0 * v_uv.y));

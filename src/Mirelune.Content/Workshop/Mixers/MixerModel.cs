@@ -1,4 +1,5 @@
 using static Mirelune.Content.Model;
+using static Mirelune.Content.Pieces;
 using static Mirelune.Content.PropMaterials;
 
 namespace Mirelune.Content;
@@ -84,7 +85,7 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
             .At(design.BowlPosition.X, design.BowlPosition.Y)
             .With(
                 new MeshRenderer { Mesh = design.Wall }.As(out glass),
-                Part("Rim", Ring(shape.Radius, 0.14f), porcelain).At(0, shape.Height),
+                Piece("Rim", Ring(shape.Radius, 0.14f), porcelain).At(0, shape.Height),
                 BowlTop,
                 bowlSpinner.With(slime)
             );

@@ -1,4 +1,5 @@
 using static Mirelune.Content.Model;
+using static Mirelune.Content.Pieces;
 using static Mirelune.Content.PropMaterials;
 using static Mirelune.Content.StandMixerMeshes;
 
@@ -28,17 +29,17 @@ internal static class StandMixer
             steel = Metal(Color.Hex(0xE4E0F5));
         SceneObject root = new SceneObject("Machine").With(
             new MeshRenderer { Mesh = painted }.As(out body),
-            Part("Trim", trim, plastic),
+            Piece("Trim", trim, plastic),
             new SceneObject("Knob Seat")
                 .At(1.4f, HeadHeight)
                 .Rotated(FaceLean, 0, 0)
-                .With(Part("Knob", Knob, plastic).At(0, 0, -HeadRadius).As(out var knob)),
-            Part("Motor Gear", MotorGear, plastic).At(1.64f, 1.03f, -0.58f).As(out var motorGear),
-            Part("Shaft Gear", ShaftGear, plastic).At(1.52f, 1.69f, -0.58f).As(out var shaftGear),
-            Part("Shaft", Hub, steel)
+                .With(Piece("Knob", Knob, plastic).At(0, 0, -HeadRadius).As(out var knob)),
+            Piece("Motor Gear", MotorGear, plastic).At(1.64f, 1.03f, -0.58f).As(out var motorGear),
+            Piece("Shaft Gear", ShaftGear, plastic).At(1.52f, 1.69f, -0.58f).As(out var shaftGear),
+            Piece("Shaft", Hub, steel)
                 .At(BowlPosition.X, HeadHeight - HeadRadius)
                 .As(out var shaft)
-                .With(Part("Whisk", Whisk, steel).At(0.2f, 0).As(out var whisk))
+                .With(Piece("Whisk", Whisk, steel).At(0.2f, 0).As(out var whisk))
         );
         motor = root.Add(
             new Slime_Mixer_TurnOn

@@ -1,4 +1,5 @@
 using static Mirelune.Content.Model;
+using static Mirelune.Content.Pieces;
 using static Mirelune.Content.PropMaterials;
 
 namespace Mirelune.Content;
@@ -28,19 +29,19 @@ internal static class Bottle
 
     public static SceneObject Build(Supply supply, Global_Properties global, Func<(float Fall, float Heap)> landing)
     {
-        SceneObject contents = Part("Contents", Contents, ContentsMaterial(supply));
+        SceneObject contents = Piece("Contents", Contents, ContentsMaterial(supply));
         var liquid = new LiquidEffect { Renderer = contents.GetComponent<MeshRenderer>()!, Color = supply.Contents };
         var filling = new Slime_Bottle_Tilt
         {
             Global = global,
             LiquidEffect = liquid,
-            Color_Clear = Color.Hex(0x8FDDF7).WithAlpha(0.7f),
-            Color_Oozy = Color.Hex(0xB2EB3B).WithAlpha(0.9f),
+            Color_Clear = Supplies.Watery,
+            Color_Oozy = Supplies.Ooze,
         };
         SceneObject tipped = new SceneObject("Tipped").With(
             contents,
-            Part("Glass", Glass, Vessel(Color.Hex(0x9F84F0), 0.42f)),
-            Part("Cap", supply.IsShaker ? Sieve : Nozzle, Plastic(supply.Cap)),
+            Piece("Glass", Glass, Vessel(Color.Hex(0x9F84F0), 0.42f)),
+            Piece("Cap", supply.IsShaker ? Sieve : Nozzle, Plastic(supply.Cap)),
             Label(supply, filling)
         );
         MeshRenderer? stream = supply.IsShaker ? null : new() { Mesh = Tube, SharedMaterial = StreamMaterial(supply) };
@@ -73,8 +74,8 @@ internal static class Bottle
         return new SceneObject("Label")
             .At(0, Middle)
             .With(
-                Part("Border", Border, Matte(supply.Cap)),
-                Part("Paper", Paper, Lit("prop-paper", Color.White)),
+                Piece("Border", Border, Matte(supply.Cap)),
+                Piece("Paper", Paper, Lit("prop-paper", Color.White)),
                 new SceneObject("Text").At(0, 0, -Radius - 0.03f).Rotated(0, 0, 90).With(text),
                 supply.Label is null ? new ColorName(filling, text) : null
             );

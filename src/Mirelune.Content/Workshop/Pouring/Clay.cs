@@ -8,7 +8,7 @@ internal static class Clay
     public static SceneObject ForBowl(GameContent game)
     {
         Sequence_Step_Ingredient step = game.Global.Steps.Add_Clay_Bowl;
-        SceneObject lump = Model.Part("Clay", Lump, Material(game.Global));
+        SceneObject lump = Pieces.Piece("Clay", Lump, Material(game.Global));
         return lump.With(
             new Slime_Clay
             {
@@ -21,7 +21,7 @@ internal static class Clay
                     IsClay = true,
                     ShouldPlaySounds = true,
                     SquishProgress = step.Ingredient,
-                    SquishNeeded = 0.85f,
+                    SquishNeeded = 0.8f,
                 },
                 MeshRenderer = lump.GetComponent<MeshRenderer>()!,
                 Input = Service_UI.Scene.InputGame,
@@ -33,11 +33,11 @@ internal static class Clay
 
     public static SceneObject ForMixer(Global_Properties global) =>
         Model
-            .Part("Clay", Lump, Material(global))
+            .Piece("Clay", Lump, Material(global))
             .With(new Melting(global.Steps.Add_Clay_Mixer.Ingredient, size: 0.52f));
 
     private static Material Material(Global_Properties global) =>
-        PropMaterials.Plastic(global.Defaults.ClayColor(0)).Set("_Gloss", 0.12f);
+        PropMaterials.Plastic(global.Defaults.ClayColor(0)).Set("_Gloss", 0.06f);
 
     /// <summary>A soft block with the marks of thumbs in it.</summary>
     private static Mesh BuildLump()
@@ -64,7 +64,7 @@ internal static class Clay
         protected override void OnLateUpdate()
         {
             left = Maths.MoveTowards(left, amount.Value < 1 ? 1 - 0.2f * amount.Value : 0, 2.5f * Time.Delta);
-            Transform.LocalScale = new(size * left);
+            Transform.LocalScale = new Vector3(1 + 0.3f * amount.Value, 1 - 0.15f * amount.Value, 1) * size * left;
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Mirelune.Content;
 
-/// <summary>Has a colour that is being poured spread through the slime in swirls, instead of tinting it evenly.</summary>
+/// <summary>Has what is being poured spread through the slime in swirls, instead of changing it evenly.</summary>
 internal sealed class ColorStirring : SceneComponent
 {
     private static readonly (string Now, string Before)[] Colors =
@@ -13,13 +13,17 @@ internal sealed class ColorStirring : SceneComponent
     public required Global_Steps Steps { get; init; }
     public required MeshRenderer Renderer { get; init; }
 
-    protected override void OnLateUpdate()
+    private Dictionary<Sequence_Step_Ingredient, Color> Streaks =>
+ field ??= Supplies.All(Steps).ToDictionary(supply => supply.Step, supply => supply.Streaks);
+
+protected override void OnLateUpdate()
     {
-        if (Renderer.SharedMaterial is null)
+        if (Renderer.SharedMaterial is null || Steps.CurrentStepIngredient() is not { } step)
             return;
         Material material = Renderer.OwnMaterial;
-        float amount = Steps.CurrentStepIngredient()?.Ingredient.Value ?? 0;
-        material.Set("_Stirred", amount);
+        float amount = step.Ingredient.Value;
+bool isClay = step == Steps.Add_Clay_Bowl || step == Steps.Add_Clay_Mixer;
+material.Set("_Stirred", amount).Set("_Streaks", isClay ? Steps.Global.Defaults.ClayColor(amount) : Streaks.GetValueOrDefault(step));
         if (amount > 0)
             return;
         foreach (var (now, before) in Colors)

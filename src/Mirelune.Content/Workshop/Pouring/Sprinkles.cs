@@ -44,7 +44,8 @@ internal static class Sprinkles
                 ShrinkOut = 0.08f,
             }
         );
-        owner.With(new Input_Particle_Player { Particles = emitter, Ingredient = supply.Step.Ingredient });
+        emitter.Material.Emission = supply.Glows ? 1 : 0;
+owner.With(new Input_Particle_Player { Particles = emitter, Ingredient = supply.Step.Ingredient });
         return emitter;
     }
 

@@ -6,11 +6,12 @@ namespace Mirelune.Content;
 /// <summary>The main slime on its way into a jar and a box, or out of them.</summary>
 public sealed class PackingScene(GameContent game)
 {
-    private const float Size = 0.6f;
+    private const float LookDown = 17;
+private const float Size = 0.6f;
     private const float SlimeHover = 5.2f;
-    private const float JarHover = 4.9f;
-    private const float JarPeeking = 2.4f;
-    private const float GiftLidHover = 3.4f;
+    private const float JarHover = 5.2f;
+    private const float JarPeeking = 3.1f;
+    private const float GiftLidHover = 4.1f;
     private const float JarIsReady = 2.55f;
 
     private readonly SceneObject slime = new("Slime Anchor");
@@ -20,16 +21,33 @@ public sealed class PackingScene(GameContent game)
     private readonly SceneObject whole = new("Whole");
     private readonly ShippingBoxModel parcel = new();
 
+private readonly ParticleEmitter confetti = new()
+{
+    Mesh = DecorationMeshes.Star,
+    Material = PropMaterials.Plastic(Color.White),
+    Colors = [Palette.Pink, Palette.Sun, Palette.Mint, Palette.Violet, Palette.Paper],
+    Radius = 1.5f,
+    Angle = 32,
+    Speed = (6, 15),
+    Lifetime = (0.9f, 1.5f),
+    Size = (0.12f, 0.3f),
+    Gravity = new(0, -17, 0),
+    Spin = 400,
+    GrowIn = 0.1f,
+};
+
     public JarModel Jar { get; } = new(() => game.Global.Variables.Slime.Value);
     public GiftBoxModel Gift { get; } = new(game.Global);
 
     /// <summary>The screens that it is seen behind.</summary>
-    internal GameState[] States => [All.Game_Orders_Ship, All.Game_Gift_PutIn, All.Game_Gift_Open];
+    internal GameState[] States => [.. Animated, .. Choosing];
 
     /// <summary>The animations that the three main ones play.</summary>
     internal Tween_Animation[] Parts => [CloseGift, Morph];
 
-    private Global_GameStates All => game.Global.GameStates;
+    private GameState[] Animated => [All.Game_Orders_Ship, All.Game_Gift_PutIn, All.Game_Gift_Open];
+private GameState[] Choosing => [All.Game_Select_Gift_Wrap, All.Game_Select_Gift_Ribbon];
+private Global_GameStates All => game.Global.GameStates;
     private Variable_Float MorphAmount => game.Global.Variables.Slime_MorphAmount;
 
     /// <summary>Apart from the rest, which ends on the open box that is shown while its colours are chosen.</summary>
@@ -42,9 +60,9 @@ public sealed class PackingScene(GameContent game)
                 Track((0, Lift(carrier, JarPeeking, 0, 0.25f))),
                 Track((0.2f, Lift(Gift.Lid, GiftLidHover, 0, 0.3f))),
                 Track((0.5f, Tween.Scale(Gift.Bow, 1, 1.3f, 0.15f)), (0.65f, Tween.Scale(Gift.Bow, 1.3f, 1, 0.2f))),
-                Track((0.6f, Lift(whole, 0, 1.6f, 0.5f))),
+                Hop(0.6f),
             ],
-            AnimationTimelines = [Cues((0.18f, PlaySound_PutJarInBox), (0.42f, PlaySound_CloseBoxPanel))],
+            AnimationTimelines = [Cues((0.18f, PlaySound_PutJarInBox), (0.42f, PlaySound_CloseBoxPanel), (0.55f, Celebrate))],
         };
 
     /// <summary>Played backwards, it lets the slime go round again.</summary>
@@ -53,27 +71,22 @@ public sealed class PackingScene(GameContent game)
 
     internal SceneObject Build()
     {
-        SceneObject scene = new SceneObject("Packing")
-            .At(0, -1.45f)
-            .With(
-                WorkshopRoom.Shadow(4.4f, 0.36f).At(0, -1.05f, 8),
-                new SceneObject("Tilt")
-                    .Rotated(-17, 0, 0)
-                    .Scaled(Size)
-                    .With(
-                        whole.With(
-                            carrier.With(slime, jarPop.With(Jar.Root)),
-                            boxPop
-                                .Rotated(0, 24, 0)
-                                .With(
-                                    parcel.Root.ShownIn(All.Game_Orders_Ship),
-                                    Gift.Root.Rotated(0, 18, 0).ShownIn(All.Game_Gift_PutIn, All.Game_Gift_Open)
-                                )
-                        )
-                    ),
-                new Carrying(game.MainSlime.Rig.Transform, slime.Transform),
-                new Naming(game.Global.Variables.Slime, Jar.Labels)
-            );
+        Global_Properties global = game.Global;
+        SceneObject scene = new SceneObject("Packing").With(
+            new Framing(Choosing),
+            WorkshopRoom.Shadow(4.4f, 0.36f).At(0, -1.05f, 8).ShownIn(Animated),
+            new SceneObject("Tilt").Rotated(-LookDown, 0, 0).Scaled(Size).With(
+                whole.With(
+                    carrier.With(slime, jarPop.With(JarWithMainSlime().ShownIn(Animated), FilledJar().ShownIn(Choosing))),
+                    boxPop.Rotated(0, 24, 0).With(
+                        parcel.Root.ShownIn(All.Game_Orders_Ship),
+                        Gift.Root.Rotated(0, 18, 0).ShownIn([All.Game_Gift_PutIn, All.Game_Gift_Open, .. Choosing]),
+                        new SceneObject("Wrapping").With(new GiftWrapping(Gift.Cell, global.Viewers)).ShownIn([All.Game_Gift_PutIn, .. Choosing])
+                    )
+                ),
+                new SceneObject("Confetti").At(0, 3).Rotated(-90, 0, 0).With(confetti)
+            )
+        );
         return scene.ShownIn(States);
     }
 
@@ -92,13 +105,14 @@ public sealed class PackingScene(GameContent game)
             ),
             Track((TapeAt, Tween.Scale(parcel.Tape, new Vector3(0, 1, 1), Vector3.One, 0.5f))),
             .. parcel.Labels.Select((label, i) => Pop(label, LabelsAt + i * 0.2f)),
-            Track((LabelsAt + 0.4f, Lift(whole, 0, 1.6f, 0.45f))),
+            Hop(LabelsAt + 0.4f),
         ]);
         animation.AnimationTimelines.Add(
             Cues([
                 (JarIsReady + 0.3f, PlaySound_PutJarInBox),
                 .. parcel.Flaps.Select((_, i) => (FlapsAt + (i + 0.6f) * FlapTime, (Action)PlaySound_CloseBoxPanel)),
                 (TapeAt, PlaySound_ApplyTape),
+(LabelsAt + 0.4f, Celebrate),
                 .. parcel.Labels.Select((_, i) => (LabelsAt + 0.1f + i * 0.2f, (Action)PlaySound_ApplyLabels)),
             ])
         );
@@ -112,8 +126,10 @@ public sealed class PackingScene(GameContent game)
         Tween_Animation animation = IntoJar("Put In Gift", restsAt: JarPeeking);
         animation.TweenSequences.AddRange([
             Track((JarIsReady + 0.05f, Lift(Gift.Lid, 16, GiftLidHover, 0.4f))),
-            Track((0, Tween.Scale(Gift.Lid, 1, 1, 0))),
-            Track((0, Lift(whole, 0, 0, 0)), (CloseAt, Tween.Wait(1.3f))),
+            FullSize(Gift.Lid),
+FullSize(Gift.Bow),
+            AtHome(whole),
+Track((CloseAt, Tween.Wait(1.4f))),
         ]);
         animation.AnimationTimelines.Add(Cues((CloseAt, () => CloseGift.Play())));
         return animation;
@@ -130,7 +146,7 @@ public sealed class PackingScene(GameContent game)
             TweenAnimations = [new(Morph) { ShouldReverse = true }],
             TweenSequences =
             [
-                Track((0, Lift(whole, 0, 0, 0))),
+                AtHome(whole),
                 Track(
                     (0.4f, Tween.Turn(whole, Vector3.Zero, left, 0.1f)),
                     (0.5f, Tween.Turn(whole, left, right, 0.13f)),
@@ -145,6 +161,7 @@ public sealed class PackingScene(GameContent game)
                 Track((2.2f, Tween.Turn(Jar.Lid, Vector3.Zero, new(0, -170, 0), 0.35f))),
                 Track((2.55f, Tween.Scale(Jar.Lid, 1, 0, 0.15f))),
                 Track((2.7f, Lift(slime, 0, 4.4f, 0.35f))),
+Track((3.05f, Tween.Turn(slime, Vector3.Zero, new(LookDown, 0, 0), 0.45f))),
                 Track((2.95f, Tween.Scale(jarPop, 1, 0, 0.25f))),
                 Track(
                     (3.05f, Tween.Scale(slime, 1, 1 / Size, 0.45f).With(Tween_Ease.OutExpo)),
@@ -153,7 +170,7 @@ public sealed class PackingScene(GameContent game)
             ],
             AnimationTimelines =
             [
-                Cues((0.9f, PlaySound_CloseBoxPanel), (2.1f, PlaySound_ScrewLidOn), (2.75f, PlaySound_PutSlimeInJar)),
+                Cues((0.9f, PlaySound_CloseBoxPanel), (1.05f, Celebrate), (2.1f, PlaySound_ScrewLidOn), (2.75f, PlaySound_PutSlimeInJar)),
             ],
         };
     }
@@ -165,10 +182,11 @@ public sealed class PackingScene(GameContent game)
             Name = name,
             TweenSequences =
             [
-                Track((0, Tween.Turn(whole, Vector3.Zero, Vector3.Zero, 0))),
+                Upright(whole),
+Upright(slime),
                 Pop(jarPop, 0.15f),
                 Track((0.4f, Tween.Drive(MorphAmount, 0.45f))),
-                Track((0, Tween.Scale(slime, 1, 1, 0))),
+                FullSize(slime),
                 Track((0.8f, Lift(slime, SlimeHover, 0, 0.35f))),
                 Pop(Jar.Lid, 1.1f),
                 Track((1.25f, Lift(Jar.Lid, 2.2f, 0.35f, 0.2f)), (1.45f, Lift(Jar.Lid, 0.35f, 0, 0.5f))),
@@ -177,24 +195,32 @@ public sealed class PackingScene(GameContent game)
                     (2.05f, Lift(carrier, 0, JarHover, 0.35f)),
                     (JarIsReady, Lift(carrier, JarHover, restsAt, 0.38f))
                 ),
-                Pop(boxPop, 2.2f),
+                Pop(boxPop, 2.25f),
             ],
             AnimationTimelines = [Cues((1.1f, PlaySound_PutSlimeInJar), (1.45f, PlaySound_ScrewLidOn))],
         };
 
-    /// <summary>Has the main slime go wherever its anchor in the jar goes.</summary>
-    private sealed class Carrying(Transform rig, Transform anchor) : SceneComponent
-    {
-        protected override void OnUpdate() =>
-            (rig.Position, rig.Rotation, rig.LocalScale) = (anchor.Position, anchor.Rotation, anchor.LossyScale);
+    private SceneObject JarWithMainSlime() =>
+        new SceneObject("Packed Jar").With(Jar.Root, new SlimeCarrier(game.MainSlime.Rig, slime.Transform, game.Global.Variables.Slime, Jar.Labels));
 
-        protected override void OnDisable() =>
-            (rig.LocalPosition, rig.LocalRotation, rig.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    private SceneObject FilledJar()
+    {
+        JarModel jar = game.Props.FilledJar(forScreenshot: false);
+        return new SceneObject("Filled Jar").With(jar.Root, new SlimeManager_Jar { Global = game.Global, Jars = [jar.Cell!] });
     }
 
-    private sealed class Naming(VariableSlime slime, Slime_JarLabels labels) : SceneComponent
+    private Tween_Sequence Hop(float at) => Track((at, Lift(whole, 0, 1.1f, 0.22f).With(Tween_Ease.OutExpo)), (at + 0.22f, Lift(whole, 1.1f, 0, 0.2f)));
+
+    private void Celebrate() => confetti.Emit(70);
+
+    /// <summary>Stands the scene on the table, or lifts it clear of the colours while those are being chosen.</summary>
+    private sealed class Framing(GameState[] choosing) : SceneComponent
     {
-        protected override void OnEnable() =>
-            labels.SetLabels(slime.Value?.Name ?? "", slime.Value?.Appearance.IsGlowInTheDark() == true);
+        protected override void OnUpdate()
+        {
+            bool isLifted = Array.Exists(choosing, static state => state.IsActive());
+            Transform.LocalPosition = new(0, isLifted ? 0.6f : -1.45f, 0);
+            Transform.LocalScale = new(isLifted ? 0.72f : 1);
+        }
     }
 }

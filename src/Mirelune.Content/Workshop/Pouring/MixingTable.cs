@@ -99,7 +99,7 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
             Name = "Prepare Bowl",
             TweenSequences =
             [
-                Track((0, Tween.Move(entrance, Vector3.Zero, Vector3.Zero, 0))),
+                AtHome(entrance),
                 Pop(entrance, 0.15f),
                 BottleArrives(0.3f),
             ],
