@@ -71,7 +71,7 @@ private Global_GameStates All => game.Global.GameStates;
 
     internal SceneObject Build()
     {
-        Global_Properties global = game.Global;
+        
         SceneObject scene = new SceneObject("Packing").With(
             new Framing(Choosing),
             WorkshopRoom.Shadow(4.4f, 0.36f).At(0, -1.05f, 8).ShownIn(Animated),
@@ -80,8 +80,7 @@ private Global_GameStates All => game.Global.GameStates;
                     carrier.With(slime, jarPop.With(JarWithMainSlime().ShownIn(Animated), FilledJar().ShownIn(Choosing))),
                     boxPop.Rotated(0, 24, 0).With(
                         parcel.Root.ShownIn(All.Game_Orders_Ship),
-                        Gift.Root.Rotated(0, 18, 0).ShownIn([All.Game_Gift_PutIn, All.Game_Gift_Open, .. Choosing]),
-                        new SceneObject("Wrapping").With(new GiftWrapping(Gift.Cell, global.Viewers)).ShownIn([All.Game_Gift_PutIn, .. Choosing])
+                        Gift.Root.Rotated(0, 18, 0).ShownIn([All.Game_Gift_PutIn, All.Game_Gift_Open, .. Choosing])
                     )
                 ),
                 new SceneObject("Confetti").At(0, 3).Rotated(-90, 0, 0).With(confetti)
