@@ -20,15 +20,15 @@ internal static class Choreography
         Track((at, Tween.Scale(piece, 0, 1.07f, 0.22f)), (at + 0.22f, Tween.Scale(piece, 1.07f, 1, 0.12f)));
 
     /// <summary>Undoes what another animation may have left of a piece's position.</summary>
-public static Tween_Sequence AtHome(SceneObject piece) => new(Lift(piece, 0, 0, 0));
+    public static Tween_Sequence AtHome(SceneObject piece) => new(Lift(piece, 0, 0, 0));
 
-/// <summary>Undoes what another animation may have left of a piece's rotation.</summary>
-public static Tween_Sequence Upright(SceneObject piece) => new(Tween.Turn(piece, Vector3.Zero, Vector3.Zero, 0));
+    /// <summary>Undoes what another animation may have left of a piece's rotation.</summary>
+    public static Tween_Sequence Upright(SceneObject piece) => new(Tween.Turn(piece, Vector3.Zero, Vector3.Zero, 0));
 
-/// <summary>Undoes what another animation may have left of a piece's scale.</summary>
-public static Tween_Sequence FullSize(SceneObject piece) => new(Tween.Scale(piece, 1, 1, 0));
+    /// <summary>Undoes what another animation may have left of a piece's scale.</summary>
+    public static Tween_Sequence FullSize(SceneObject piece) => new(Tween.Scale(piece, 1, 1, 0));
 
-public static Tween Lift(SceneObject piece, float from, float to, float seconds) =>
+    public static Tween Lift(SceneObject piece, float from, float to, float seconds) =>
         Tween.Move(piece, Vector3.UnitY * from, Vector3.UnitY * to, seconds);
 
     public static Animation_Timeline Cues(params (float At, Action Call)[] cues) =>

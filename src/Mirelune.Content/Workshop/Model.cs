@@ -3,8 +3,6 @@ namespace Mirelune.Content;
 /// <summary>Short forms for putting models together.</summary>
 internal static class Model
 {
-    
-
     /// <summary>Wraps a piece in a switch that shows it in some states only.</summary>
     public static SceneObject ShownIn(this SceneObject piece, params IEnumerable<GameState?> states) =>
         new SceneObject($"{piece.Name} Switch").With(

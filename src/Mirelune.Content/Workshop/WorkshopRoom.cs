@@ -11,7 +11,8 @@ internal static class WorkshopRoom
             Name = "Workshop room",
             Order = -2,
         };
-        return Pieces.Piece("Room", Primitives.Quad, material)
+        return Pieces
+            .Piece("Room", Primitives.Quad, material)
             .At(0, 0, 20)
             .Scaled(40, 10, 1)
             .With(new Lighting(material) { GameEvent = light });

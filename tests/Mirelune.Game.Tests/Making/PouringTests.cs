@@ -52,7 +52,12 @@ public sealed class PouringTests : IDisposable
         maker.Pour(0.5f);
         while (maker.Step != Steps.Add_Activator)
             maker.Press(maker.Actions.Back);
-        Assert.Equal([1, 0, 0], new[] { Steps.Add_Glue_School, Steps.Add_Activator, Steps.Add_Color_Main }.Select(step => step.Ingredient.Value));
+        Assert.Equal(
+            [1, 0, 0],
+            new[] { Steps.Add_Glue_School, Steps.Add_Activator, Steps.Add_Color_Main }.Select(step =>
+                step.Ingredient.Value
+            )
+        );
         Assert.Single(game.Stage.Scenes.FindAll<Slime_Bottle_Tilt>());
 
         maker.Global.GameStates.Tab_Slimes.Enter();
@@ -81,7 +86,8 @@ public sealed class PouringTests : IDisposable
         Assert.False(motor.IsOn);
 
         maker.Pour();
-        Quaternion knob = motor.Knob.Transform.LocalRotation, before = whisk.LocalRotation;
+        Quaternion knob = motor.Knob.Transform.LocalRotation,
+            before = whisk.LocalRotation;
         Steps.Next.Raise();
         game.Stage.Step(2);
         Assert.Same(Steps.Add_Activator, maker.Step);
@@ -131,7 +137,10 @@ public sealed class PouringTests : IDisposable
             maker.Press(maker.Actions.Next);
 
             bool isRainbow = name == "Rainbow";
-            Assert.Equal((isRainbow, isRainbow ? Color.White : game.Content.Catalogue.Color(name).Color), (Liquid.IsRainbow, Liquid.Color));
+            Assert.Equal(
+                (isRainbow, isRainbow ? Color.White : game.Content.Catalogue.Color(name).Color),
+                (Liquid.IsRainbow, Liquid.Color)
+            );
             Assert.Equal(name, Liquid.SceneObject.GetComponentInChildren<WorldLabel>()!.Text);
         }
     }

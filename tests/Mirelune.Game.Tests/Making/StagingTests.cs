@@ -8,7 +8,14 @@ public sealed class StagingTests : IDisposable, IGameEventListener
     public StagingTests()
     {
         Global.Variables.Slime.Value = (Definition_Slime)Global.Lists.Slimes.Definitions[0];
-        foreach (GameEvent watched in new[] { Events.Animation.Is_Finished, Events.Animation.TurnOnMixer, Events.Gift.Opened })
+        foreach (
+            GameEvent watched in new[]
+            {
+                Events.Animation.Is_Finished,
+                Events.Animation.TurnOnMixer,
+                Events.Gift.Opened,
+            }
+        )
             watched.RegisterListener(this);
     }
 
@@ -30,7 +37,10 @@ public sealed class StagingTests : IDisposable, IGameEventListener
         Global.Steps.Add_Activator.EnterGameState();
         game.Run(4);
 
-        Assert.Equal(hasMotor ? [Events.Animation.Is_Finished, Events.Animation.TurnOnMixer] : [Events.Animation.Is_Finished], heard);
+        Assert.Equal(
+            hasMotor ? [Events.Animation.Is_Finished, Events.Animation.TurnOnMixer] : [Events.Animation.Is_Finished],
+            heard
+        );
     }
 
     [Fact]
@@ -56,7 +66,10 @@ public sealed class StagingTests : IDisposable, IGameEventListener
         Global.GameStates.Game_Play.Enter();
         game.Run(6);
         Assert.Empty(heard);
-        Assert.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (rig.LocalPosition, rig.LocalRotation, rig.LocalScale));
+        Assert.Equal(
+            (Vector3.Zero, Quaternion.Identity, Vector3.One),
+            (rig.LocalPosition, rig.LocalRotation, rig.LocalScale)
+        );
     }
 
     [Fact]
@@ -75,23 +88,32 @@ public sealed class StagingTests : IDisposable, IGameEventListener
     public void The_morph_harness_walks_through_every_mixer_and_stays_on_the_last()
     {
         Mirelune.Content.Workshop workshop = game.Content.Workshop;
-        SlimeManager_Morpher_Test harness = new SceneObject("Harness").Spawn().Add(new SlimeManager_Morpher_Test
-        {
-            Global = Global,
-            TestJar = new() { Name = "Test Jar" },
-            World = workshop.World,
-            Jar = workshop.Packing.Jar.Root,
-            Lid = workshop.Packing.Jar.Lid,
-            Animator = workshop.Animations,
-        });
+        SlimeManager_Morpher_Test harness = new SceneObject("Harness")
+            .Spawn()
+            .Add(
+                new SlimeManager_Morpher_Test
+                {
+                    Global = Global,
+                    TestJar = new() { Name = "Test Jar" },
+                    World = workshop.World,
+                    Jar = workshop.Packing.Jar.Root,
+                    Lid = workshop.Packing.Jar.Lid,
+                    Animator = workshop.Animations,
+                }
+            );
 
         harness.StartTest();
         harness.PrevDecoration();
         game.Settle();
         Assert.True(Global.ForceMorph && harness.TestJar.Value);
-        Assert.Equal(Global.Viewers.Decorations_Types.Definitions()[^1].Name, Global.Variables.Slime.Value!.Data.Decorations.Single().Type);
+        Assert.Equal(
+            Global.Viewers.Decorations_Types.Definitions()[^1].Name,
+            Global.Variables.Slime.Value!.Data.Decorations.Single().Type
+        );
 
-        foreach (Definition mixer in Global.Viewers.Mixers.Definitions().Append(Global.Viewers.Mixers.Definitions()[^1]))
+        foreach (
+            Definition mixer in Global.Viewers.Mixers.Definitions().Append(Global.Viewers.Mixers.Definitions()[^1])
+        )
         {
             harness.NextMixer();
             game.Settle();

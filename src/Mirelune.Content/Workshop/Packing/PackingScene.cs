@@ -7,7 +7,7 @@ namespace Mirelune.Content;
 public sealed class PackingScene(GameContent game)
 {
     private const float LookDown = 17;
-private const float Size = 0.6f;
+    private const float Size = 0.6f;
     private const float SlimeHover = 5.2f;
     private const float JarHover = 5.2f;
     private const float JarPeeking = 3.1f;
@@ -21,20 +21,20 @@ private const float Size = 0.6f;
     private readonly SceneObject whole = new("Whole");
     private readonly ShippingBoxModel parcel = new();
 
-private readonly ParticleEmitter confetti = new()
-{
-    Mesh = DecorationMeshes.Star,
-    Material = PropMaterials.Plastic(Color.White),
-    Colors = [Palette.Pink, Palette.Sun, Palette.Mint, Palette.Violet, Palette.Paper],
-    Radius = 1.5f,
-    Angle = 32,
-    Speed = (6, 15),
-    Lifetime = (0.9f, 1.5f),
-    Size = (0.12f, 0.3f),
-    Gravity = new(0, -17, 0),
-    Spin = 400,
-    GrowIn = 0.1f,
-};
+    private readonly ParticleEmitter confetti = new()
+    {
+        Mesh = DecorationMeshes.Star,
+        Material = PropMaterials.Plastic(Color.White),
+        Colors = [Palette.Pink, Palette.Sun, Palette.Mint, Palette.Violet, Palette.Paper],
+        Radius = 1.5f,
+        Angle = 32,
+        Speed = (6, 15),
+        Lifetime = (0.9f, 1.5f),
+        Size = (0.12f, 0.3f),
+        Gravity = new(0, -17, 0),
+        Spin = 400,
+        GrowIn = 0.1f,
+    };
 
     public JarModel Jar { get; } = new(() => game.Global.Variables.Slime.Value);
     public GiftBoxModel Gift { get; } = new(game.Global);
@@ -46,8 +46,8 @@ private readonly ParticleEmitter confetti = new()
     internal Tween_Animation[] Parts => [CloseGift, Morph];
 
     private GameState[] Animated => [All.Game_Orders_Ship, All.Game_Gift_PutIn, All.Game_Gift_Open];
-private GameState[] Choosing => [All.Game_Select_Gift_Wrap, All.Game_Select_Gift_Ribbon];
-private Global_GameStates All => game.Global.GameStates;
+    private GameState[] Choosing => [All.Game_Select_Gift_Wrap, All.Game_Select_Gift_Ribbon];
+    private Global_GameStates All => game.Global.GameStates;
     private Variable_Float MorphAmount => game.Global.Variables.Slime_MorphAmount;
 
     /// <summary>Apart from the rest, which ends on the open box that is shown while its colours are chosen.</summary>
@@ -62,7 +62,10 @@ private Global_GameStates All => game.Global.GameStates;
                 Track((0.5f, Tween.Scale(Gift.Bow, 1, 1.3f, 0.15f)), (0.65f, Tween.Scale(Gift.Bow, 1.3f, 1, 0.2f))),
                 Hop(0.6f),
             ],
-            AnimationTimelines = [Cues((0.18f, PlaySound_PutJarInBox), (0.42f, PlaySound_CloseBoxPanel), (0.55f, Celebrate))],
+            AnimationTimelines =
+            [
+                Cues((0.18f, PlaySound_PutJarInBox), (0.42f, PlaySound_CloseBoxPanel), (0.55f, Celebrate)),
+            ],
         };
 
     /// <summary>Played backwards, it lets the slime go round again.</summary>
@@ -71,20 +74,28 @@ private Global_GameStates All => game.Global.GameStates;
 
     internal SceneObject Build()
     {
-        
         SceneObject scene = new SceneObject("Packing").With(
             new Framing(Choosing),
             WorkshopRoom.Shadow(4.4f, 0.36f).At(0, -1.05f, 8).ShownIn(Animated),
-            new SceneObject("Tilt").Rotated(-LookDown, 0, 0).Scaled(Size).With(
-                whole.With(
-                    carrier.With(slime, jarPop.With(JarWithMainSlime().ShownIn(Animated), FilledJar().ShownIn(Choosing))),
-                    boxPop.Rotated(0, 24, 0).With(
-                        parcel.Root.ShownIn(All.Game_Orders_Ship),
-                        Gift.Root.Rotated(0, 18, 0).ShownIn([All.Game_Gift_PutIn, All.Game_Gift_Open, .. Choosing])
-                    )
-                ),
-                new SceneObject("Confetti").At(0, 3).Rotated(-90, 0, 0).With(confetti)
-            )
+            new SceneObject("Tilt")
+                .Rotated(-LookDown, 0, 0)
+                .Scaled(Size)
+                .With(
+                    whole.With(
+                        carrier.With(
+                            slime,
+                            jarPop.With(JarWithMainSlime().ShownIn(Animated), FilledJar().ShownIn(Choosing))
+                        ),
+                        boxPop
+                            .Rotated(0, 24, 0)
+                            .With(
+                                parcel.Root.ShownIn(All.Game_Orders_Ship),
+                                Gift.Root.Rotated(0, 18, 0)
+                                    .ShownIn([All.Game_Gift_PutIn, All.Game_Gift_Open, .. Choosing])
+                            )
+                    ),
+                    new SceneObject("Confetti").At(0, 3).Rotated(-90, 0, 0).With(confetti)
+                )
         );
         return scene.ShownIn(States);
     }
@@ -111,7 +122,7 @@ private Global_GameStates All => game.Global.GameStates;
                 (JarIsReady + 0.3f, PlaySound_PutJarInBox),
                 .. parcel.Flaps.Select((_, i) => (FlapsAt + (i + 0.6f) * FlapTime, (Action)PlaySound_CloseBoxPanel)),
                 (TapeAt, PlaySound_ApplyTape),
-(LabelsAt + 0.4f, Celebrate),
+                (LabelsAt + 0.4f, Celebrate),
                 .. parcel.Labels.Select((_, i) => (LabelsAt + 0.1f + i * 0.2f, (Action)PlaySound_ApplyLabels)),
             ])
         );
@@ -126,9 +137,9 @@ private Global_GameStates All => game.Global.GameStates;
         animation.TweenSequences.AddRange([
             Track((JarIsReady + 0.05f, Lift(Gift.Lid, 16, GiftLidHover, 0.4f))),
             FullSize(Gift.Lid),
-FullSize(Gift.Bow),
+            FullSize(Gift.Bow),
             AtHome(whole),
-Track((CloseAt, Tween.Wait(1.4f))),
+            Track((CloseAt, Tween.Wait(1.4f))),
         ]);
         animation.AnimationTimelines.Add(Cues((CloseAt, () => CloseGift.Play())));
         return animation;
@@ -160,7 +171,7 @@ Track((CloseAt, Tween.Wait(1.4f))),
                 Track((2.2f, Tween.Turn(Jar.Lid, Vector3.Zero, new(0, -170, 0), 0.35f))),
                 Track((2.55f, Tween.Scale(Jar.Lid, 1, 0, 0.15f))),
                 Track((2.7f, Lift(slime, 0, 4.4f, 0.35f))),
-Track((3.05f, Tween.Turn(slime, Vector3.Zero, new(LookDown, 0, 0), 0.45f))),
+                Track((3.05f, Tween.Turn(slime, Vector3.Zero, new(LookDown, 0, 0), 0.45f))),
                 Track((2.95f, Tween.Scale(jarPop, 1, 0, 0.25f))),
                 Track(
                     (3.05f, Tween.Scale(slime, 1, 1 / Size, 0.45f).With(Tween_Ease.OutExpo)),
@@ -169,7 +180,12 @@ Track((3.05f, Tween.Turn(slime, Vector3.Zero, new(LookDown, 0, 0), 0.45f))),
             ],
             AnimationTimelines =
             [
-                Cues((0.9f, PlaySound_CloseBoxPanel), (1.05f, Celebrate), (2.1f, PlaySound_ScrewLidOn), (2.75f, PlaySound_PutSlimeInJar)),
+                Cues(
+                    (0.9f, PlaySound_CloseBoxPanel),
+                    (1.05f, Celebrate),
+                    (2.1f, PlaySound_ScrewLidOn),
+                    (2.75f, PlaySound_PutSlimeInJar)
+                ),
             ],
         };
     }
@@ -182,7 +198,7 @@ Track((3.05f, Tween.Turn(slime, Vector3.Zero, new(LookDown, 0, 0), 0.45f))),
             TweenSequences =
             [
                 Upright(whole),
-Upright(slime),
+                Upright(slime),
                 Pop(jarPop, 0.15f),
                 Track((0.4f, Tween.Drive(MorphAmount, 0.45f))),
                 FullSize(slime),
@@ -200,15 +216,22 @@ Upright(slime),
         };
 
     private SceneObject JarWithMainSlime() =>
-        new SceneObject("Packed Jar").With(Jar.Root, new SlimeCarrier(game.MainSlime.Rig, slime.Transform, game.Global.Variables.Slime, Jar.Labels));
+        new SceneObject("Packed Jar").With(
+            Jar.Root,
+            new SlimeCarrier(game.MainSlime.Rig, slime.Transform, game.Global.Variables.Slime, Jar.Labels)
+        );
 
     private SceneObject FilledJar()
     {
         JarModel jar = game.Props.FilledJar(forScreenshot: false);
-        return new SceneObject("Filled Jar").With(jar.Root, new SlimeManager_Jar { Global = game.Global, Jars = [jar.Cell!] });
+        return new SceneObject("Filled Jar").With(
+            jar.Root,
+            new SlimeManager_Jar { Global = game.Global, Jars = [jar.Cell!] }
+        );
     }
 
-    private Tween_Sequence Hop(float at) => Track((at, Lift(whole, 0, 1.1f, 0.22f).With(Tween_Ease.OutExpo)), (at + 0.22f, Lift(whole, 1.1f, 0, 0.2f)));
+    private Tween_Sequence Hop(float at) =>
+        Track((at, Lift(whole, 0, 1.1f, 0.22f).With(Tween_Ease.OutExpo)), (at + 0.22f, Lift(whole, 1.1f, 0, 0.2f)));
 
     private void Celebrate() => confetti.Emit(70);
 
@@ -218,8 +241,8 @@ Upright(slime),
         protected override void OnUpdate()
         {
             bool isLifted = Array.Exists(choosing, static state => state.IsActive());
-            Transform.LocalPosition = new(0, isLifted ? 0.6f : -1.45f, 0);
-            Transform.LocalScale = new(isLifted ? 0.72f : 1);
+            Transform.LocalPosition = new(0, isLifted ? 0.25f : -1.45f, 0);
+            Transform.LocalScale = new(isLifted ? 0.63f : 1);
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Mirelune.Content;
 
 /// <summary>While enabled, has the main slime go wherever an anchor in a jar goes, and puts its name on that jar.</summary>
-internal sealed class SlimeCarrier(SceneObject rig, Transform anchor, VariableSlime slime, Slime_JarLabels labels) : SceneComponent
+internal sealed class SlimeCarrier(SceneObject rig, Transform anchor, VariableSlime slime, Slime_JarLabels labels)
+    : SceneComponent
 {
     protected override void OnEnable()
     {
@@ -13,7 +14,11 @@ internal sealed class SlimeCarrier(SceneObject rig, Transform anchor, VariableSl
     protected override void OnUpdate()
     {
         Transform carried = rig.Transform;
-        (carried.Position, carried.Rotation, carried.LocalScale) = (anchor.Position, anchor.Rotation, anchor.LossyScale);
+        (carried.Position, carried.Rotation, carried.LocalScale) = (
+            anchor.Position,
+            anchor.Rotation,
+            anchor.LossyScale
+        );
     }
 
     protected override void OnDisable()
@@ -22,5 +27,6 @@ internal sealed class SlimeCarrier(SceneObject rig, Transform anchor, VariableSl
         ShowShadow(true);
     }
 
-    private void ShowShadow(bool shown) => rig.GetComponentInChildren<SlimeShadow>(includeInactive: true)?.Enabled = shown;
+    private void ShowShadow(bool shown) =>
+        rig.GetComponentInChildren<SlimeShadow>(includeInactive: true)?.Enabled = shown;
 }

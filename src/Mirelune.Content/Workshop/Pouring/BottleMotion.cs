@@ -1,6 +1,6 @@
 namespace Mirelune.Content;
 
-/// <summary>Tips a bottle while its level is falling, and lets its stream run or shakes it.</summary>
+/// <summary>Pops a bottle into view, tips it while its level is falling, and lets its stream run or shakes it.</summary>
 internal sealed class BottleMotion : SceneComponent
 {
     private const float RestAngle = -67;
@@ -9,7 +9,10 @@ internal sealed class BottleMotion : SceneComponent
     /// <summary>In lengths of the stream a second.</summary>
     private const float FallSpeed = 4.5f;
 
-    private float lastLevel,
+    private static readonly AnimationCurve Arrival = new((0, 0), (0.2f, 1.08f), (0.32f, 1));
+
+    private float age,
+        lastLevel,
         tip,
         head,
         tail;
@@ -23,10 +26,13 @@ internal sealed class BottleMotion : SceneComponent
     /// <inheritdoc cref="MixingTable.Landing"/>
     public required Func<(float Fall, float Heap)> Landing { get; init; }
 
-    protected override void OnEnable() => (lastLevel, tip, head, tail) = (0, 0, 1, 1);
+    protected override void OnEnable() => (age, lastLevel, tip, head, tail) = (0, 0, 0, 1, 1);
 
     protected override void OnLateUpdate()
     {
+        age += Time.Delta;
+        Tipped.Scaled(Arrival.Evaluate(age));
+
         bool isPouring = Liquid.Level < lastLevel;
         lastLevel = Liquid.Level;
 

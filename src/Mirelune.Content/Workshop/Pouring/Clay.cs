@@ -32,7 +32,8 @@ internal static class Clay
     }
 
     public static SceneObject ForMixer(Global_Properties global) =>
-        Pieces.Piece("Clay", Lump, Material(global))
+        Pieces
+            .Piece("Clay", Lump, Material(global))
             .With(new Melting(global.Steps.Add_Clay_Mixer.Ingredient, size: 0.52f));
 
     private static Material Material(Global_Properties global) =>

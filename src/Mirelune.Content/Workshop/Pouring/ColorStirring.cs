@@ -14,16 +14,18 @@ internal sealed class ColorStirring : SceneComponent
     public required MeshRenderer Renderer { get; init; }
 
     private Dictionary<Sequence_Step_Ingredient, Color> Streaks =>
- field ??= Supplies.All(Steps).ToDictionary(supply => supply.Step, supply => supply.Streaks);
+        field ??= Supplies.All(Steps).ToDictionary(supply => supply.Step, supply => supply.Streaks);
 
-protected override void OnLateUpdate()
+    protected override void OnLateUpdate()
     {
         if (Renderer.SharedMaterial is null || Steps.CurrentStepIngredient() is not { } step)
             return;
         Material material = Renderer.OwnMaterial;
         float amount = step.Ingredient.Value;
-bool isClay = step == Steps.Add_Clay_Bowl || step == Steps.Add_Clay_Mixer;
-material.Set("_Stirred", amount).Set("_Streaks", isClay ? Steps.Global.Defaults.ClayColor(amount) : Streaks.GetValueOrDefault(step));
+        bool isClay = step == Steps.Add_Clay_Bowl || step == Steps.Add_Clay_Mixer;
+        material
+            .Set("_Stirred", amount)
+            .Set("_Streaks", isClay ? Steps.Global.Defaults.ClayColor(amount) : Streaks.GetValueOrDefault(step));
         if (amount > 0)
             return;
         foreach (var (now, before) in Colors)

@@ -94,16 +94,7 @@ internal sealed class MixingTable(GameContent game, MixerCatalogue mixers)
 
     /// <summary>The bowl pops up, and the glue swings in over it.</summary>
     public Tween_Animation PrepareBowl() =>
-        new()
-        {
-            Name = "Prepare Bowl",
-            TweenSequences =
-            [
-                AtHome(entrance),
-                Pop(entrance, 0.15f),
-                BottleArrives(0.3f),
-            ],
-        };
+        new() { Name = "Prepare Bowl", TweenSequences = [AtHome(entrance), Pop(entrance, 0.15f), BottleArrives(0.3f)] };
 
     /// <summary>The mixer slides onto the table and rocks to a stop, and the glue swings in over it.</summary>
     public Tween_Animation PrepareMixer()

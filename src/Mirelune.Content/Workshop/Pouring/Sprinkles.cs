@@ -45,7 +45,7 @@ internal static class Sprinkles
             }
         );
         emitter.Material.Emission = supply.Glows ? 1 : 0;
-owner.With(new Input_Particle_Player { Particles = emitter, Ingredient = supply.Step.Ingredient });
+        owner.With(new Input_Particle_Player { Particles = emitter, Ingredient = supply.Step.Ingredient });
         return emitter;
     }
 

@@ -8,11 +8,11 @@ internal sealed record Supply(Sequence_Step_Ingredient Step, string? Label, Colo
     public Color Contents { get; init; } = Color.White;
 
     /// <summary>What shows of it in the slime until it is stirred in; the alpha is its strength.</summary>
-public Color Streaks { get; init; }
+    public Color Streaks { get; init; }
 
-public bool Glows { get; init; }
+    public bool Glows { get; init; }
 
-/// <summary>The radius of the stream; 0 for what is shaken out.</summary>
+    /// <summary>The radius of the stream; 0 for what is shaken out.</summary>
     public float Stream { get; init; }
 
     /// <summary>How much the stream bulges as it falls.</summary>
