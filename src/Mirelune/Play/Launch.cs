@@ -31,7 +31,9 @@ internal sealed class Launch
         using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
         using var stage = new Stage(host, new() { IsDevelopment = IsDevelopment });
         using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.Receive);
-        GameContent.Start(Settings);
+        if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)
+ OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;
+GameContent.Start(Settings);
         return stage.Run();
     }
 

@@ -11,6 +11,7 @@ public sealed class StoreTests
         Definition bought = game.ForSale(game.Content.Economy.Prices.SlimeMaterials);
         Definition watched = game.ForSale(game.Content.Economy.Prices.Decorations);
         game.Earn(250);
+game.TapButton(game.Content.Global.ButtonActions.TabStore);
 
         game.Choose(bought);
         Assert.EndsWith("for 200 coins?\n\nYou currently have 250 coins.", game.Window!.Message);
@@ -18,6 +19,7 @@ public sealed class StoreTests
         Assert.EndsWith("Congratulations! You own this item.", game.Window!.Message);
         game.PressEscape();
         game.Content.ServiceWindows.Unlocking.ConfirmPurchase!.Raise();
+Assert.StartsWith("Slime Types  (1 /", game.Find<Cell_AddOn_List_NameAndCount>()!.Text.Text);
 
         foreach (string needed in new[] { "2 videos", "1 video" })
         {
@@ -39,6 +41,24 @@ public sealed class StoreTests
     {
         using var game = new TestGame();
         Assert.Distinct(game.Content.Global.Viewers.Store.Definitions().Select(item => item.ProductIdForSave()));
+    }
+
+    [Fact]
+    public void TheFreeGiftIsPaidOnceInFourHours()
+    {
+        using TestGame game = Shopper.Start();
+        Global_Properties global = game.Content.Global;
+        TimedReward freeGift = global.GameEvents.TimedReward_FreeGift;
+        int before = global.Lists.Gifts.Count();
+        game.TapButton(global.ButtonActions.TabStore);
+        game.RunUntil(() => !freeGift.IsDisabled, "the free gift");
+        game.TapButton(freeGift);
+        game.Watch(WholeVideo);
+
+        using TestGame next = game.Restart();
+        next.Run(1);
+        Assert.Equal(before + 1, next.Content.Global.Lists.Gifts.Count());
+        Assert.StartsWith("3h 59m", next.Content.Global.GameEvents.TimedReward_FreeGift.Subtitle.ActiveText);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Quorvane.Core;
 
 /// <summary>Titles a header with its list's name and, if the section asks, how much of it is unlocked.</summary>
-public sealed class Cell_AddOn_List_NameAndCount : Cell_AddOn
+public sealed class Cell_AddOn_List_NameAndCount : Cell_AddOn, IUnlockablesListener
 {
     public required Label Text { get; init; }
     public Image? Background { get; init; }
@@ -21,4 +21,16 @@ public sealed class Cell_AddOn_List_NameAndCount : Cell_AddOn
         };
         Background?.Color = data.IsHeader ? ColorHeader : ColorSubHeader;
     }
+
+    public void DidUnlock(Definition definition) => DidRestore();
+
+    public void DidRestore()
+    {
+        if (Cell?.Data is { } data)
+            SetupInCell(data);
+    }
+
+    protected override void OnEnable() => Service_Unlockables.Provider?.RegisterListener(this);
+
+    protected override void OnDisable() => Service_Unlockables.Provider?.UnregisterListener(this);
 }
