@@ -32,8 +32,8 @@ internal sealed class Launch
         using var stage = new Stage(host, new() { IsDevelopment = IsDevelopment });
         using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.Receive);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)
- OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;
-GameContent.Start(Settings);
+            OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;
+        GameContent.Start(Settings);
         return stage.Run();
     }
 

@@ -11,7 +11,7 @@ public sealed class StoreTests
         Definition bought = game.ForSale(game.Content.Economy.Prices.SlimeMaterials);
         Definition watched = game.ForSale(game.Content.Economy.Prices.Decorations);
         game.Earn(250);
-game.TapButton(game.Content.Global.ButtonActions.TabStore);
+        game.TapButton(game.Content.Global.ButtonActions.TabStore);
 
         game.Choose(bought);
         Assert.EndsWith("for 200 coins?\n\nYou currently have 250 coins.", game.Window!.Message);
@@ -19,7 +19,7 @@ game.TapButton(game.Content.Global.ButtonActions.TabStore);
         Assert.EndsWith("Congratulations! You own this item.", game.Window!.Message);
         game.PressEscape();
         game.Content.ServiceWindows.Unlocking.ConfirmPurchase!.Raise();
-Assert.StartsWith("Slime Types  (1 /", game.Find<Cell_AddOn_List_NameAndCount>()!.Text.Text);
+        Assert.StartsWith("Slime Types  (1 /", game.Find<Cell_AddOn_List_NameAndCount>()!.Text.Text);
 
         foreach (string needed in new[] { "2 videos", "1 video" })
         {
