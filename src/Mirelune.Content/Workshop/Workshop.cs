@@ -108,7 +108,7 @@ public sealed class Workshop
             new SlimeManager_Bloom
             {
                 Slime = Global.Variables.Slime,
-                Bloom = Service_UI.Scene.Camera_Game.SceneObject.Add(new Bloom { Enabled = false }),
+                Bloom = Service_UI.Scene.Camera_Game.SceneObject.Add(new Bloom { Radius = 0.2f, Enabled = false }),
                 VariableBools = [GlowInTheDark],
                 GameStates = [Global.Steps.Add_GlowInTheDark.GameState!],
             }

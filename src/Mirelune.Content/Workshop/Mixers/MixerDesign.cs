@@ -40,7 +40,7 @@ internal sealed record MixerDesign(
     /// <summary>Under a stand mixer the stream comes down off the middle: on the wall, until the slime has risen.</summary>
     public (float Fall, float Heap) Landing(float fullness)
     {
-        float fall = Drop + (1 - MathF.Max(fullness, IsMixer ? 0.22f : 0)) * Bowl.SlimeHeight * Size;
+        float fall = Drop + (1 - MathF.Max(fullness, IsMixer ? 0.33f : 0)) * Bowl.SlimeHeight * Size;
         return (
             fall,
             IsMixer ? 0.36f * Maths.SmoothStep(0.3f, 1, fullness) : 0.5f * Maths.SmoothStep(0, 0.15f, fullness)

@@ -21,7 +21,7 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
     /// <summary>Empty, turned towards the viewer, and within a radius of 1.</summary>
     public SceneObject ForCell()
     {
-        float scale = design.IsMixer ? 0.385f * design.Size : 0.4f;
+        float scale = design.IsMixer ? 0.42f * design.Size : 0.45f;
         SceneObject model = Build(
             new(Definition_Cell_Mixer.SlimeBowlName),
             isActual: false,
@@ -29,7 +29,7 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
         );
         return new SceneObject(design.Name).With(
             cell,
-            model.At(0, design.IsMixer ? -0.66f : -0.48f).Rotated(-20, 0, 0).Scaled(scale)
+            model.At(0, design.IsMixer ? -0.74f : -0.52f).Rotated(-20, 0, 0).Scaled(scale)
         );
     }
 

@@ -3,8 +3,11 @@ namespace Mirelune.Content;
 /// <summary>Pops a bottle into view, tips it while its level is falling, and lets its stream run or shakes it.</summary>
 internal sealed class BottleMotion : SceneComponent
 {
-    private const float RestAngle = -67;
+    private const float RestAngle = -63;
     private const float PourAngle = -49;
+
+/// <summary>Keeps a resting bottle clear of what a mixer has on its head.</summary>
+private const float RestLift = 0.24f;
 
     /// <summary>In lengths of the stream a second.</summary>
     private const float FallSpeed = 4.5f;
@@ -36,10 +39,11 @@ internal sealed class BottleMotion : SceneComponent
         bool isPouring = Liquid.Level < lastLevel;
         lastLevel = Liquid.Level;
 
-        tip = float.Lerp(isPouring ? 1 : 0, tip, MathF.Exp(-10 * Time.Delta));
+        tip = float.Lerp(isPouring ? 1 : 0, tip, MathF.Exp(-14 * Time.Delta));
         float wobble = Stream is null ? 5 * MathF.Sin(26 * Time.Elapsed) : 1.2f * MathF.Sin(5 * Time.Elapsed);
         Tipped.Transform.LocalEulerAngles = new(0, 0, float.Lerp(RestAngle, PourAngle + wobble, tip));
-        if (Stream is not null)
+        Tipped.At(0, RestLift * (1 - tip));
+if (Stream is not null)
             Flow(Stream, isPouring);
     }
 
