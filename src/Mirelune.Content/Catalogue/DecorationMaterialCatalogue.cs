@@ -10,7 +10,8 @@ internal static class DecorationMaterialCatalogue
     public static Definition_Decoration_Material[] Build(Func<string, Definition_Material_Color> colorNamed)
     {
         Material glow = Lit("prop-glow", Color.White).Set("_ColorIntensity", 1.25f);
-        glow.Emission = 0.8f;
+        Material crystal = Lit("prop-crystal", Color.White);
+        (glow.Emission, crystal.Emission) = (0.8f, 0.5f);
         return
         [
             Finish("Matte", colorNamed("Coral"), Matte(Color.White)),
@@ -19,8 +20,8 @@ internal static class DecorationMaterialCatalogue
             Finish("Clear", colorNamed("Light Blue"), Jelly(0.5f), deep: Jelly(0.8f)),
             Finish("Glitter", colorNamed("Purple"), Lit("prop-glitter", Color.White)),
             Finish("Iridescent", colorNamed("White"), Lit("prop-iridescent", Color.White)),
-            Finish("Crystal", colorNamed("Blue"), Lit("prop-crystal", Color.White)),
-            Finish("Glow", colorNamed("Green"), glow),
+            Finish("Crystal", colorNamed("Blue"), crystal),
+            Finish("Glow", colorNamed("Green"), glow, glows: true),
         ];
     }
 
@@ -31,7 +32,8 @@ internal static class DecorationMaterialCatalogue
         string name,
         Definition_Material_Color color,
         Material material,
-        Material? deep = null
+        Material? deep = null,
+        bool glows = false
     )
     {
         Definition_Decoration_Material.DeepMaterial plain = new(material.Set("_Bedded", 1), deep ?? material);
@@ -41,7 +43,7 @@ internal static class DecorationMaterialCatalogue
             Name = name,
             DefaultColor = color,
             IsClear = deep is not null,
-            IsGlowInTheDark = material.Emission > 0,
+            IsGlowInTheDark = glows,
             NoRainbow = plain,
             NoRainbow_Texture = plain,
             Rainbow = rainbow,

@@ -6,8 +6,8 @@ internal sealed class BottleMotion : SceneComponent
     private const float RestAngle = -63;
     private const float PourAngle = -49;
 
-/// <summary>Keeps a resting bottle clear of what a mixer has on its head.</summary>
-private const float RestLift = 0.24f;
+    /// <summary>Keeps a resting bottle clear of what a mixer has on its head.</summary>
+    private const float RestLift = 0.24f;
 
     /// <summary>In lengths of the stream a second.</summary>
     private const float FallSpeed = 4.5f;
@@ -43,7 +43,7 @@ private const float RestLift = 0.24f;
         float wobble = Stream is null ? 5 * MathF.Sin(26 * Time.Elapsed) : 1.2f * MathF.Sin(5 * Time.Elapsed);
         Tipped.Transform.LocalEulerAngles = new(0, 0, float.Lerp(RestAngle, PourAngle + wobble, tip));
         Tipped.At(0, RestLift * (1 - tip));
-if (Stream is not null)
+        if (Stream is not null)
             Flow(Stream, isPouring);
     }
 
