@@ -1,8 +1,9 @@
 namespace Mirelune;
 
-/// <summary>The game in its window, as a new player's, in a data folder that is thrown away afterwards.</summary>
+/// <summary>The game as a new player's, with data that is never the real player's.</summary>
 internal static class ScratchGame
 {
+    /// <summary>Plays in a window, in a data folder that is thrown away afterwards.</summary>
     /// <param name="prepare">Runs before the first frame, and returns what is to run once the game has started.</param>
     /// <returns>The program's exit code.</returns>
     public static int Play(Vector2Int? size, Func<GameContent, Action> prepare)
@@ -13,9 +14,7 @@ internal static class ScratchGame
             using DesktopHost host = GameWindow.Open(new DiskFileSystem(folder.FullName), size);
             using var stage = new Stage(host);
             Action begin = prepare(GameContent.Start(new() { IsUnattended = true }));
-            while (stage.ExitCode is null && !stage.Scenes.FindAll<StartupSequence>().Any(startup => startup.Finished))
-                stage.Step();
-            if (stage.ExitCode is null)
+            if (StartUp(stage))
                 begin();
             return stage.Run();
         }
@@ -28,5 +27,29 @@ internal static class ScratchGame
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Starts the game without a window, by default with its files in memory, and hands it to a tool.</summary>
+    /// <returns>The tool's exit code.</returns>
+    public static int Headless(Func<GameContent, int> tool, IFileSystem? files = null)
+    {
+        using var stage = new Stage(HostOn(files ?? new MemoryFileSystem()), StageOptions.Scripted);
+        GameContent game = GameContent.Start();
+        StartUp(stage);
+        return tool(game);
+    }
+
+    /// <summary>A headless host whose console is the terminal.</summary>
+    public static HeadlessHost HostOn(IFileSystem files) => new() { Files = files, System = { EchoesConsole = true } };
+
+    /// <summary>Runs until every service is ready; false when the player has quit before that.</summary>
+    private static bool StartUp(Stage stage)
+    {
+        while (
+            stage.ExitCode is null
+            && !stage.Scenes.FindAll<StartupSequence>().Any(startup => startup.AllServicesInitComplete)
+        )
+            stage.Step();
+        return stage.ExitCode is null;
     }
 }

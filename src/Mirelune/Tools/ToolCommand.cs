@@ -10,5 +10,14 @@ internal static class ToolCommand
         {
             DesignerTools.Endless(),
             DesignerTools.Load(),
+            CheckerTools.Buttons(),
+            CheckerTools.Components(),
+            CheckerTools.Files(),
+            DiagnosticTools.Pointer(),
+            DiagnosticTools.Memory(),
+            DiagnosticTools.Frames(),
+            ProbeTools.Crash(),
+            ProbeTools.SelfChecks(),
+            MorphTools.Targets(),
         };
 }

@@ -3,6 +3,8 @@ namespace Quorvane.Engine;
 /// <summary>Something that the renderer keeps a copy of, and uploads again when its version changes.</summary>
 public abstract class DrawResource : EngineObject
 {
+    protected DrawResource() => Census.Add(this);
+
     public int Version { get; private set; }
 
     protected void MarkChanged() => Version++;

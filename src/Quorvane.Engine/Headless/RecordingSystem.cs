@@ -9,11 +9,19 @@ public sealed class RecordingSystem : ISystem
     public List<Uri> OpenedAddresses { get; } = [];
     public List<(ConsoleLevel Level, string Message)> Console { get; } = [];
 
+    /// <summary>Also writes the console's lines to the process's own, for tools.</summary>
+    public bool EchoesConsole { get; set; }
+
     public bool OpenInBrowser(Uri address)
     {
         OpenedAddresses.Add(address);
         return true;
     }
 
-    public void WriteLine(ConsoleLevel level, string message) => Console.Add((level, message));
+    public void WriteLine(ConsoleLevel level, string message)
+    {
+        Console.Add((level, message));
+        if (EchoesConsole)
+            (level == ConsoleLevel.Info ? System.Console.Out : System.Console.Error).WriteLine(message);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class SceneObject : EngineObject, ISceneElement
         Name = name;
         Transform = transform;
         transform.SceneObject = this;
+        Census.Add(this);
     }
 
     public Transform Transform { get; }

@@ -1,9 +1,17 @@
 namespace Quorvane.Engine;
 
 /// <summary>A named function that builds a tree of scene objects, afresh for each instance.</summary>
-public class Template(string name, Func<SceneObject> build)
+public class Template
 {
-    public string Name => name;
+    private readonly Func<SceneObject> build;
+
+    public Template(string name, Func<SceneObject> build)
+    {
+        (Name, this.build) = (name, build);
+        Census.Add(this);
+    }
+
+    public string Name { get; }
 
     /// <summary>A dormant instance, for asking what the template holds.</summary>
     public SceneObject Prototype => field ??= Build();
@@ -15,7 +23,7 @@ public class Template(string name, Func<SceneObject> build)
     public SceneObject Build()
     {
         SceneObject root = build();
-        root.Name = name;
+        root.Name = Name;
         return root;
     }
 
@@ -29,5 +37,5 @@ public class Template(string name, Func<SceneObject> build)
         return root;
     }
 
-    public override string ToString() => name;
+    public override string ToString() => Name;
 }

@@ -1,0 +1,22 @@
+namespace Quorvane.Core;
+
+/// <summary>Shows the frame rate, averaged over the last sixty frames.</summary>
+public sealed class Text_FPS : SceneComponent
+{
+    private const int Samples = 60;
+
+    public required Label Text { get; init; }
+    public RunningAverage RunningAverage { get; } = new();
+
+    public void AddFPS(float fps)
+    {
+        RunningAverage.AddValue(fps, Samples);
+        Text.Text = $"{Maths.RoundToInt(RunningAverage.Average())} fps";
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.UnscaledDelta > 0)
+            AddFPS(1 / Time.UnscaledDelta);
+    }
+}
