@@ -65,7 +65,7 @@ internal static class AchievementCards
             }
         );
 
-    /// <summary>Leaves the tag off where nothing was gained, as in the list.</summary>
+    /// <summary>Leaves the tag off where nothing was gained, and where it would look like a prize that is not paid.</summary>
     private sealed class GainTag : Definition_Cell_Achievement_Reward
     {
         public required Reward_Amount Amount { get; init; }
@@ -73,7 +73,10 @@ internal static class AchievementCards
         public override void SetupRewardForAchivement(Definition_Achievement achievement)
         {
             Amount.SetupRewardForAchivement(achievement);
-            SceneObject.SetActive(achievement.ValueGained() > 0);
+            bool praiseOnly =
+                achievement is Definition_Achievement_Goal
+                && achievement.Status() == Definition_Achievement.StatusType.ShowReward;
+            SceneObject.SetActive(achievement.ValueGained() > 0 && !praiseOnly);
         }
     }
 }

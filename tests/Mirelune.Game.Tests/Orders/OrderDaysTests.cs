@@ -107,6 +107,23 @@ public sealed class OrderDaysTests : IDisposable
         AssertOpen("2026-03-19", 3);
     }
 
+    [Fact]
+    public void OrdersSortByDayAcrossMonthsAndThenByTheirPlace()
+    {
+        Start("2026-02-01");
+        Definition_Slime_Order[] sorted =
+        [
+            Order("2026-01-11", 12),
+            Order("2026-01-31", 2),
+            Order("2026-02-01", 0),
+            Order("2026-02-01", 1),
+        ];
+
+        Assert.Equal(sorted, sorted.Reverse().Order());
+
+        static Definition_Slime_Order Order(string day, int index) => new() { Date = Date(day), Index = index };
+    }
+
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     private void Start(string day)
