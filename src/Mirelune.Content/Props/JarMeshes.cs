@@ -106,6 +106,8 @@ internal static class JarMeshes
             )
             .Build(nameof(Slime));
         mesh.Uvs = [.. mesh.Vertices.Select(Unrolled)];
+        // Shaded rounder than it is: its flat top is seen almost edge on, where soft slimes fade away.
+        mesh.Normals = [.. mesh.Normals.Zip(mesh.Vertices, (normal, point) => (normal + point * 0.55f).Normalized())];
         return mesh;
 
         static Vector2 Unrolled(Vector3 point)

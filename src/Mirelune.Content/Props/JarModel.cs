@@ -54,8 +54,10 @@ public sealed class JarModel
         var body = new MeshRenderer
         {
             Mesh = JarMeshes.Slime,
+            Overrides = new(),
             SharedMaterial = global.Defaults.GenericDefinition_Material_Slime.Material_Simple,
         };
+        body.Overrides.SetFloat("_IsJarred", 1);
         SceneObject slime = new SceneObject("Slime").With(body);
         jar.Cell = cell = new()
         {

@@ -20,6 +20,6 @@ void main() {
     vec4 color = varnish(surface, mix(gel(surface), vec3(1.0), 0.3 * powder * edge * edge * (1.0 - v_dent)));
 
     // The silhouette frays.
-    float frayed = snow * smoothstep(0.4, 0.85, edge) * smoothstep(0.1, 0.0, v_dent);
+    float frayed = snow * (1.0 - _IsJarred) * smoothstep(0.4, 0.85, edge) * smoothstep(0.1, 0.0, v_dent);
     o_color = color * smoothstep(-0.15, 0.15, 0.85 + tufts.x + 0.6 * grains.x - 1.2 * frayed + 1.0 - snow + smoothstep(0.5, 0.4, edge));
 }

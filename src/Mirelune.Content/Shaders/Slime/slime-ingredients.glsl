@@ -13,6 +13,9 @@ uniform float _ActivatorNormalMap;
 uniform float _ActivatorOozy;
 uniform float _ActivatorTransparency;
 uniform float _IsSheet;
+
+// 1 for a miniature pressed into a jar, whose outline neither frays nor sinks far.
+uniform float _IsJarred;
 uniform vec3 _Lumps; // depth, count, speed
 
 float poured(float amount) {

@@ -17,7 +17,7 @@ void main() {
     float radius = mix(min(length(a_position), 2.0), 2.0, _IsSheet);
     float sunk = 0.0;
     if (_Lumps.x > 0.0 && _IsSheet == 0.0)
-        sunk = max(slime_lumps(v_uv).x, 0.0) * _Lumps.x * radius;
+        sunk = max(slime_lumps(v_uv).x, 0.0) * _Lumps.x * radius * (1.0 - 0.65 * _IsJarred);
     // Glue lies smooth in the bowl, until the activator thickens it into coils.
     float runny = (1.0 - poured(_Activator)) * smoothstep(-0.2, -0.6, a_normal.z);
     place(a_position - a_normal * sunk, mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny));
