@@ -15,7 +15,7 @@ internal static class SharedMaterials
             Gift_Unknown = GiftMaterials.Unknown(),
             Gift_Material_Ribbon = GiftMaterials.Ribbon(Color.White).WithRainbow(4),
             Gift_Material_Wrap = GiftMaterials.Wrap(Color.White).WithRainbow(5),
-            Mixer_And_Bowl_Glossy = Plastic(Color.White).WithRainbow(),
-            Mixer_And_Bowl_Clear = Vessel(Color.White, 0.24f).WithRainbow(),
+            Mixer_And_Bowl_Glossy = Plastic(Color.White).Set("_Unprinted", 1).WithRainbow(3.6f),
+            Mixer_And_Bowl_Clear = Vessel(Color.White, 0.24f).Set("_Unprinted", 1).WithRainbow(),
         };
 }

@@ -4,6 +4,7 @@
 
 uniform vec4 _Color;
 uniform sampler2D _Texture;
+uniform float _Unprinted; // 1 for a model that leaves out the texture which comes with a colour
 uniform float _Gloss;
 uniform float _Transparency;
 uniform float _Paleness;
@@ -25,7 +26,7 @@ Surface prop() {
     color = mix(color, vec3(1.0), _Paleness);
 
     // Where the texture is transparent, the colour shows as it is.
-    vec4 print = texture(_Texture, v_uv);
+    vec4 print = texture(_Texture, v_uv) * (1.0 - _Unprinted);
     color *= v_color.rgb * (print.rgb + 1.0 - print.a);
     vec3 normal = normalize(gl_FrontFacing ? v_normal : -v_normal);
     float hollow = _Bedded * 0.6 * smoothstep(0.22, 0.0, abs(v_local.z));

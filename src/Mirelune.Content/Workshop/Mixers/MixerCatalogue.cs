@@ -54,7 +54,7 @@ public sealed class MixerCatalogue
             BaseRadius = 0.82f * design.Bowl.SlimeRadius,
             Model = new(Points: design.IsMixer ? 3200 : 5000, Size: 1),
             Scale = design.IsMixer ? 0.75f : 0.95f,
-            Position = -design.Bowl.SlimeHeight - 0.03f,
+            Position = -design.Bowl.SlimeHeight - 0.06f,
             Normal = -Vector3.UnitZ,
         };
 }

@@ -143,8 +143,9 @@ internal static class StandMixerMeshes
         var face = new MeshBuilder();
         foreach (int side in new[] { -1, 1 })
         {
-            face.Tinted(Palette.Ink).Add(Bead, Placed(new(side * 0.33f, 0.06f, -0.62f), new(0.2f, 0.27f, 0.12f)));
-            face.Tinted(Palette.Paper).Add(Bead, Placed(new(side * 0.33f - 0.03f, 0.12f, -0.68f), new(0.075f)));
+            face.Tinted(Palette.Paper).Add(Bead, Placed(new(side * 0.33f, 0.06f, -0.615f), new(0.28f, 0.35f, 0.07f)));
+            face.Tinted(Palette.Ink).Add(Bead, Placed(new(side * 0.33f, 0.06f, -0.635f), new(0.2f, 0.27f, 0.12f)));
+            face.Tinted(Palette.Paper).Add(Bead, Placed(new(side * 0.33f - 0.03f, 0.12f, -0.69f), new(0.075f)));
             face.Tinted(Rose).Add(Bead, Placed(new(side * 0.54f, -0.17f, -0.59f), new(0.26f, 0.16f, 0.1f)));
         }
         Mesh smile = Wire(share => Outline.Direction(MathF.PI + (share - 0.5f) * 2.4f) * 0.15f, 0.028f, 16);
