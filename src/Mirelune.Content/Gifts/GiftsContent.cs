@@ -32,6 +32,18 @@ public sealed class GiftsContent(GameContent game)
             }
         );
 
+    /// <summary>Poses the big gift in the game's own colours.</summary>
+    public SlimeManager_Gift_Screenshot Poser() =>
+        new()
+        {
+            Global = Global,
+            Gift = game.Workshop.Packing.Gift.Cell,
+            Rotate = game.Workshop.Packing.Turntable,
+            Wrap = game.Catalogue.Color("Purple"),
+            Ribbon = game.Catalogue.Color("Pink"),
+            Animations = game.Workshop.Animations,
+        };
+
     public Screen_Content[] Screens()
     {
         Global_GameStates states = Global.GameStates;
@@ -53,12 +65,12 @@ public sealed class GiftsContent(GameContent game)
 
     private Screen_Content Colors(GameState state, VariableDefinition_Viewer colors)
     {
-        colors.AsSmallPicker();
+        colors.AsPicker(columns: 5, heightOverWidth: 1.6f);
         return game
             .Shell.Page(state)
             .OverWorld()
             .WithNext()
-            .WithBottom(800, () => Sheet(Grids.For(colors).Stretch(top: 32)));
+            .WithBottom(800, () => Group("Sheet", new Image { Sprite = Surfaces.Sheet, Color = Palette.Mist }, Grids.For(colors).Stretch(top: 32)));
     }
 
     /// <summary>Has no buttons, since the animation behind it leads on by itself.</summary>

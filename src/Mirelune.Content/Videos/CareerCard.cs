@@ -15,7 +15,7 @@ internal static class CareerCard
                 Badge(game.Global.Achievements.Levels(), level).Pin(Anchors.Left, 28),
                 Group(
                         "Level",
-                        Line("New Slimer", Metrics.CaptionSize, Palette.Violet).As(out var newcomer),
+                        Line("Just starting", Metrics.CaptionSize, Palette.Violet).As(out var newcomer),
                         Bound(Line("", Metrics.CaptionSize, Palette.Violet), level),
                         new Update_Event_Variable_String_Empty_Active { GameEvent = level, Go = newcomer }
                     )

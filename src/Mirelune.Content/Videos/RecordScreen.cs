@@ -59,20 +59,21 @@ internal sealed class RecordScreen(GameContent game)
         );
 
     private SceneObject Recording() =>
-        Deck(Icons.Record, Palette.Coral, "Squish to earn five stars!", Buttons.For(Global.ButtonActions.RecordStop));
+        Deck(Icons.Record, Palette.Coral, Heading("").Get(out Label advice), Buttons.For(Global.ButtonActions.RecordStop))
+            .With(new Coach(advice) { GameEvent = Global.Variables.Float_Video_Quality_Total });
 
     private SceneObject Watching(ButtonAction replay, ButtonAction stop) =>
         Deck(
             Icons.Videos,
             Palette.Violet,
-            "Your video",
+            Heading("Your video"),
             While(Buttons.For(replay), Recorder.CanPlay),
             While(Buttons.For(stop), Recorder.IsPlaying)
         );
 
-    private SceneObject Deck(Sprite icon, Color color, string words, params ReadOnlySpan<ISceneElement?> buttons) =>
+    private SceneObject Deck(Sprite icon, Color color, SceneObject words, params ReadOnlySpan<ISceneElement?> buttons) =>
         Sheet(
-                Row(20, Icon(icon, 72, color), Heading(words)).AtTop(100, inset: 44),
+                Row(20, Icon(icon, 72, color), words).AtTop(100, inset: 44),
                 Bars.Showing(Recorder.Progress, color, 48, Palette.Lilac).AtTop(48, inset: 172, margin: 96),
                 Group("Buttons", buttons).AtBottom(176, inset: 48)
             )
@@ -109,4 +110,10 @@ internal sealed class RecordScreen(GameContent game)
             piece.Inactive(),
             new Update_State_SceneObject_Active { GameStates = [.. modes], GameObjects = [piece] }
         );
+
+    /// <summary>Says whether the take is good enough yet.</summary>
+    private sealed class Coach(Label advice) : Update_Event<Variable_Float>
+    {
+        protected override void UpdateAction() => advice.Text = Source.Value < 1 ? "Squish to earn five stars!" : "Perfect! Stop when you like.";
+    }
 }

@@ -30,7 +30,7 @@ internal static class VideosTab
             .WithBody(() =>
                 Grids.For(
                     videos,
-                    EmptyNotice(Pictures.Video, "No videos yet", "Film one of your slimes to win followers.")
+                    EmptyNotice(Pictures.Video, "No videos yet", "Film a slime to win followers.")
                 )
             );
     }

@@ -39,6 +39,9 @@ public sealed class PackingScene(GameContent game)
     public JarModel Jar { get; } = new(() => game.Global.Variables.Slime.Value);
     public GiftBoxModel Gift { get; } = new(game.Global);
 
+    /// <summary>Turns the box that is in use.</summary>
+    internal SceneObject Turntable => boxPop;
+
     /// <summary>The screens that it is seen behind.</summary>
     internal GameState[] States => [.. Animated, .. Choosing];
 

@@ -112,6 +112,8 @@ public sealed class SlimeManager_Make : CommonBehaviour, IGameEventListener, ISe
             Write<Definition_Material_Color>(Viewers.Slime_Color_2, slime.Change_Color2);
         else if (step == Steps.Pick_Slime_Color_3)
             Write<Definition_Material_Color>(Viewers.Slime_Color_3, slime.Change_Color3);
+        else if (step == Steps.Slime_Name)
+            slime.Rename(Global.Variables.String_Slime_Name.Value);
     }
 
     public void GameEventResponse(GameEvent gameEvent)

@@ -1,0 +1,124 @@
+namespace Mirelune.Tests;
+
+public sealed class GiftTests : IDisposable
+{
+    private TestGame game = new();
+
+    private Maker Player => new(game);
+    private Global_Properties Global => game.Content.Global;
+    private Global_ButtonActions Actions => Global.ButtonActions;
+    private Definition_Gift[] Gifts => [.. Global.Lists.Gifts.Definitions.Cast<Definition_Gift>()];
+
+    [Fact]
+    public void AFriendOpensTheVerySlimeThatWasWrapped()
+    {
+        string sent = Player.Shelf[0].Save().ToJsonString();
+        Player.Press(Actions.TabGifts);
+        Player.Press(Actions.SendGiftFromTab);
+        Player.Press(Actions.SendGiftExisting);
+        Player.Pick(Global.Viewers.Slimes_Gift, "Bubblegum");
+        string link = WrapAndSend();
+        Assert.True(Global.GameStates.Tab_Gifts.IsActive());
+        Assert.Equal(2, Gifts.Length);
+
+        game.Dispose();
+        game = new(settings: new() { Link = link }, seed: 2);
+        game.WaitFor(Global.Modals.Gift.Received);
+        Player.Press(Actions.OpenGiftNow);
+        game.RunUntil(Global.GameStates.Game_Play.IsActive, "the gift to open");
+        Assert.Equal(sent, Global.Variables.Slime.Value!.Save().ToJsonString());
+
+        game.Settle();
+        Player.Press(Actions.Back);
+        Player.Pick(Global.Viewers.Gifts, Gifts[2]);
+        Player.Press(Actions.PlayWithGift);
+        Assert.True(Global.GameStates.Game_Play.IsActive());
+        game = game.Restart();
+        Assert.Equal(("Green", "Red", true), (Gifts[2].Data.Wrap, Gifts[2].Data.Ribbon, Gifts[2].IsOpened()));
+    }
+
+    [Fact]
+    public void ASlimeMadeForAGiftTravelsUnderItsNameAndIsNotKept()
+    {
+        Player.Press(Actions.TabGifts);
+        Player.Press(Actions.SendGiftFromTab);
+        Player.Press(Actions.SendGiftNew);
+        Player.GoOnTo(Global.Steps.Slime_Name);
+        Global.Variables.String_Slime_Name.Value = "For Robin";
+        Player.Press(Actions.Next);
+
+        Assert.True(LinkCodec.TryDecode(WrapAndSend(), out Dictionary<string, string>? entries, out _));
+        Assert.Contains("\"Name\":\"For Robin\"", entries["Gift"]);
+        Assert.Equal(4, Player.Shelf.Length);
+    }
+
+    [Theory]
+    [InlineData(7, false, 1)]
+    [InlineData(0, false, 2)]
+    [InlineData(7, true, 2)]
+    public void AGiftThatArrivesTwiceIsKeptOnceUnlessItIsFreeOrHasNoId(int id, bool isFree, int kept)
+    {
+        for (int i = 0; i < 2; i++)
+            game.Content.Gifts.Manager.Receive_Gift($$"""{"UniqueID":{{id}}}""", isFree);
+
+        Assert.Equal(2 + kept, Gifts.Length);
+    }
+
+    [Fact]
+    public void AGiftThatFindsNoRoomCanBeReceivedOnceThereIsSome()
+    {
+        Global.Variables.Int_MaxItems.Value = 2;
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":7}""", isFreeGift: false);
+        game.WaitFor(Global.Modals.TooMany_Gifts);
+        Player.Press("OK");
+        Player.Press(Actions.TabGifts);
+        Player.Pick(Global.Viewers.Gifts, Gifts[0]);
+        Player.Press("Delete");
+        Player.Press("Delete");
+
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":7}""", isFreeGift: false);
+        Assert.Equal([2, 7], Gifts.Select(gift => gift.UniqueID()));
+    }
+
+    [Fact]
+    public void AGiftWithUnknownNamesIsKeptButStaysShut()
+    {
+        game.Content.Gifts.Manager.Receive_Gift("""{"Slime":{"Material":"Plasma"}}""", isFreeGift: false);
+        game.WaitFor(Global.Modals.Gift.CannotOpen);
+
+        game = game.Restart();
+        Player.Press(Actions.TabGifts);
+        Player.Pick(Global.Viewers.Gifts, Gifts[2]);
+        Assert.Same(Global.Modals.Gift.CannotOpen, OpenWindow.Content);
+    }
+
+    [Fact]
+    public void TheFreeGiftComesOnlyAfterItsAdvert()
+    {
+        Player.Press(Actions.TabGifts);
+        game.RunUntil(Global.GameEvents.TimedReward_FreeGift.IsInteractable, "an advert to load");
+        Player.Press(Global.GameEvents.TimedReward_FreeGift);
+        Player.Press(Actions.DismissAllModalsClose);
+        game.Run(1);
+        Assert.Equal(2, Gifts.Length);
+
+        Player.Press(Global.GameEvents.TimedReward_FreeGift);
+        Player.Press("Watch Video");
+        game.WaitFor(Global.Modals.Gift.Received);
+        Assert.Equal(3, Gifts.Length);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private string WrapAndSend()
+    {
+        List<ShareItem> shared = OpenWindow.Shared();
+        Player.Pick(Global.Viewers.Gift_Wrap, "Green");
+        Player.Press(Actions.Next);
+        Player.Pick(Global.Viewers.Gift_Ribbon, "Red");
+        Player.Press(Actions.Next);
+        game.WaitFor(Global.Modals.Gift.Send_Finish);
+        Player.Press(Actions.ModalShareGiftConfirm);
+        return Assert.Single(shared).Link!;
+    }
+}
