@@ -44,7 +44,11 @@ internal sealed class FullStorage : IBenchmark
         SlimeManager_LoadAndSave_Random random = game.Collection.Random;
         Fill(global.Lists.Slimes, global.Defaults.Slime, slime => slime.Data = RandomSlime());
         Fill(global.Lists.Gifts, global.Defaults.Gift, gift => gift.Data = random.Random_Gift(onlyUnlocked: false));
-        Fill(global.Lists.Videos, global.Defaults.Video, video => (video.Data.Slime, video.Frames) = (RandomSlime(), Touches(frames)));
+        Fill(
+            global.Lists.Videos,
+            global.Defaults.Video,
+            video => (video.Data.Slime, video.Frames) = (RandomSlime(), Touches(frames))
+        );
 
         Data_Slime RandomSlime() => random.Random_Slime(onlyUnlocked: false, maxColors: 5);
 

@@ -70,7 +70,15 @@ public sealed class GiftsContent(GameContent game)
             .Shell.Page(state)
             .OverWorld()
             .WithNext()
-            .WithBottom(800, () => Group("Sheet", new Image { Sprite = Surfaces.Sheet, Color = Palette.Mist }, Grids.For(colors).Stretch(top: 32)));
+            .WithBottom(
+                800,
+                () =>
+                    Group(
+                        "Sheet",
+                        new Image { Sprite = Surfaces.Sheet, Color = Palette.Mist },
+                        Grids.For(colors).Stretch(top: 32)
+                    )
+            );
     }
 
     /// <summary>Has no buttons, since the animation behind it leads on by itself.</summary>

@@ -59,7 +59,12 @@ internal sealed class RecordScreen(GameContent game)
         );
 
     private SceneObject Recording() =>
-        Deck(Icons.Record, Palette.Coral, Heading("").Get(out Label advice), Buttons.For(Global.ButtonActions.RecordStop))
+        Deck(
+                Icons.Record,
+                Palette.Coral,
+                Heading("").Get(out Label advice),
+                Buttons.For(Global.ButtonActions.RecordStop)
+            )
             .With(new Coach(advice) { GameEvent = Global.Variables.Float_Video_Quality_Total });
 
     private SceneObject Watching(ButtonAction replay, ButtonAction stop) =>
@@ -71,7 +76,12 @@ internal sealed class RecordScreen(GameContent game)
             While(Buttons.For(stop), Recorder.IsPlaying)
         );
 
-    private SceneObject Deck(Sprite icon, Color color, SceneObject words, params ReadOnlySpan<ISceneElement?> buttons) =>
+    private SceneObject Deck(
+        Sprite icon,
+        Color color,
+        SceneObject words,
+        params ReadOnlySpan<ISceneElement?> buttons
+    ) =>
         Sheet(
                 Row(20, Icon(icon, 72, color), words).AtTop(100, inset: 44),
                 Bars.Showing(Recorder.Progress, color, 48, Palette.Lilac).AtTop(48, inset: 172, margin: 96),
@@ -114,6 +124,7 @@ internal sealed class RecordScreen(GameContent game)
     /// <summary>Says whether the take is good enough yet.</summary>
     private sealed class Coach(Label advice) : Update_Event<Variable_Float>
     {
-        protected override void UpdateAction() => advice.Text = Source.Value < 1 ? "Squish to earn five stars!" : "Perfect! Stop when you like.";
+        protected override void UpdateAction() =>
+            advice.Text = Source.Value < 1 ? "Squish to earn five stars!" : "Perfect! Stop when you like.";
     }
 }

@@ -19,6 +19,6 @@ internal static class ToolCommand
             ProbeTools.Crash(),
             ProbeTools.SelfChecks(),
             MorphTools.Targets(),
- GiftPictureTool.Build(),
+            GiftPictureTool.Build(),
         };
 }

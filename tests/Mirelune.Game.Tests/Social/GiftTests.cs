@@ -81,6 +81,18 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void AGiftThatArrivesTakesThePlaceOfTheOneBeingLookedAt()
+    {
+        Player.Press(Actions.TabGifts);
+        Player.Pick(Global.Viewers.Gifts, Gifts[0]);
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":7}""", isFreeGift: false);
+        game.WaitFor(Global.Modals.Gift.Received);
+        Player.Press(Actions.OpenGiftNow);
+
+        Assert.Equal([false, false, true], Gifts.Select(gift => gift.IsOpened()));
+    }
+
+    [Fact]
     public void AGiftWithUnknownNamesIsKeptButStaysShut()
     {
         game.Content.Gifts.Manager.Receive_Gift("""{"Slime":{"Material":"Plasma"}}""", isFreeGift: false);

@@ -10,9 +10,31 @@ public sealed partial class HostileGiftTests : IDisposable
 
     private static readonly string[] OddValues =
     [
-        "null", "true", "false", "0", "-1", "2147483647", "-2147483648", "1e39", "-0.5", "1e-45", "[]", "{}", "[{}]", "[[]]",
-        "\"\"", "\"None\"", "\"Rainbow\"", "\"Glow\"", "\"Color Changing\"", "\"Three Color\"", "\"Multi\"",
-        "\"<size=9999>\"", "\"\\ud800\"", "\"\\u0000\\n🫧\"", "\"../../x\"",
+        "null",
+        "true",
+        "false",
+        "0",
+        "-1",
+        "2147483647",
+        "-2147483648",
+        "1e39",
+        "-0.5",
+        "1e-45",
+        "[]",
+        "{}",
+        "[{}]",
+        "[[]]",
+        "\"\"",
+        "\"None\"",
+        "\"Rainbow\"",
+        "\"Glow\"",
+        "\"Color Changing\"",
+        "\"Three Color\"",
+        "\"Multi\"",
+        "\"<size=9999>\"",
+        "\"\\ud800\"",
+        "\"\\u0000\\n🫧\"",
+        "\"../../x\"",
     ];
 
     private static readonly (string Part, string Replacement)[] Damage =
@@ -42,7 +64,9 @@ public sealed partial class HostileGiftTests : IDisposable
     public void ADamagedGiftIsRefusedAndNothingIsSaved()
     {
         ((MemoryFileSystem)game.Host.Files).ShouldFail = (operation, path) =>
-            operation == nameof(IFileSystem.Write) ? throw new InvalidOperationException($"{path} was written.") : false;
+            operation == nameof(IFileSystem.Write)
+                ? throw new InvalidOperationException($"{path} was written.")
+                : false;
         foreach (var (part, replacement) in Damage)
         {
             Open(Link(Sound.Replace(part, replacement)));
@@ -60,7 +84,8 @@ public sealed partial class HostileGiftTests : IDisposable
     {
         var random = new Random(8);
         string shelf = Saved(Global.Lists.Slimes);
-        int kept = 0, played = 0;
+        int kept = 0,
+            played = 0;
         for (int batch = 0; batch < 15; batch++)
         {
             for (int i = 0; i < 200; i++)
@@ -103,7 +128,13 @@ public sealed partial class HostileGiftTests : IDisposable
         {
             0 => Mistyped(Link(Sound), random),
             1 => Link(Mistyped(Sound, random)),
-            _ => Link(Values().Replace(Sound, value => random.Next(9) == 0 ? OddValues[random.Next(OddValues.Length)] : value.Value)),
+            _ => Link(
+                Values()
+                    .Replace(
+                        Sound,
+                        value => random.Next(9) == 0 ? OddValues[random.Next(OddValues.Length)] : value.Value
+                    )
+            ),
         };
 
     private static string Mistyped(string text, Random random)
@@ -123,7 +154,10 @@ public sealed partial class HostileGiftTests : IDisposable
 
     private int PlayWithEveryGift()
     {
-        Definition_Gift[] gifts = [.. Global.Lists.Gifts.Definitions.Cast<Definition_Gift>().Where(gift => gift.CanBeOpened())];
+        Definition_Gift[] gifts =
+        [
+            .. Global.Lists.Gifts.Definitions.Cast<Definition_Gift>().Where(gift => gift.CanBeOpened()),
+        ];
         Global.GameStates.Game_Play.Enter();
         foreach (Definition_Gift gift in gifts)
         {

@@ -29,12 +29,27 @@ public sealed class PictureTests : IDisposable
     public void APictureThatCannotBeWrittenIsNotShared()
     {
         List<ShareItem> shared = OpenWindow.Shared();
-        ((MemoryFileSystem)Game.Host.Files).ShouldFail = (_, path) => path.EndsWith("Snapshot.png", StringComparison.Ordinal);
+        ((MemoryFileSystem)Game.Host.Files).ShouldFail = (_, path) =>
+            path.EndsWith("Snapshot.png", StringComparison.Ordinal);
         TakePicture();
         Player.Press("Share");
 
         Game.WaitFor(Service_Modal.Required.Config.Error_OutOfStorage!);
         Assert.Empty(shared);
+    }
+
+    [Fact]
+    public void APictureThatNobodyWaitsForIsFreed()
+    {
+        ScreenshotTaker taker = Game.Content.MainSlime.Snapshot;
+        SlimeManager_Playing listener = Game.Find<SlimeManager_Playing>()!;
+        List<Texture> before = Census.All<Texture>();
+        taker.TakeSquareGameScreenshot(listener, minimizeToScreenSize: true);
+        taker.CancelScreenshot(listener);
+        Game.Settle();
+
+        Assert.Null(OpenWindow.Content);
+        Assert.Empty(Census.All<Texture>().Except(before));
     }
 
     [Theory]

@@ -118,7 +118,11 @@ public sealed class VideoTests : IDisposable
         game.Stage.Step();
 
         static Vector2 Along(int frame) =>
-            Service_UI.Scene.Camera_Game.WorldToScreenPoint(new(MathF.Sin(frame * 0.05f), MainSlime.Height + 0.6f * MathF.Cos(frame * 0.03f), 0)).XY();
+            Service_UI
+                .Scene.Camera_Game.WorldToScreenPoint(
+                    new(MathF.Sin(frame * 0.05f), MainSlime.Height + 0.6f * MathF.Cos(frame * 0.03f), 0)
+                )
+                .XY();
     }
 
     private void Post(bool watchAdvert)

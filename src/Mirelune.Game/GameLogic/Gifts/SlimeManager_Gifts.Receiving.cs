@@ -83,6 +83,9 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     private void Keep(Definition_Gift gift)
     {
+        // The buttons of these windows act on the selected gift, which is about to change.
+        Modal_Content_Items[] aboutAnother = [Windows.Selected_Open, Windows.Selected_Play];
+        Array.Find(aboutAnother, window => window.IsShowing())?.Dismiss_ModalWindow();
         Service_Achievements.Provider?.CollectAllAchievements();
         Navigation().PopToStack(Global.NavigationStacks.Tab_Gifts);
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
