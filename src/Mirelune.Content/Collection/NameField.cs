@@ -6,7 +6,7 @@ internal sealed class NameField : SceneComponent
     /// <summary>Room for the longest name that the game proposes.</summary>
     private const int MaxLength = 48;
 
-    private TextField field = null!;
+    public required TextField Field { get; init; }
 
     /// <param name="onSubmit">What Enter presses.</param>
     public static SceneObject Build(GameContent game, ButtonAction onSubmit)
@@ -20,9 +20,9 @@ internal sealed class NameField : SceneComponent
         return box.With(
             Buttons.For(game.Collection.ClearName).Pin(Anchors.Right, -14, -2),
             new Update_Event_Variable_String_Input { GameEvent = name, Text = field },
-            new NameField { field = field }
+            new NameField { Field = field }
         );
     }
 
-    protected override void OnEnable() => field.BeginEditing();
+    protected override void OnEnable() => Field.BeginEditing();
 }

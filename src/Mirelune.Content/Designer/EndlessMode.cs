@@ -12,11 +12,10 @@ public sealed class EndlessMode
         140
     );
 
-    /// <summary>Has to be made before the game's first frame, when screens can still be added.</summary>
     public EndlessMode(GameContent game)
     {
         this.game = game;
-        Screen_Content_Group screens = game.Shell.Navigation.ScreenContentGroups[0];
+        Screen_Content_Group screens = game.Global.MainScreens;
         Screen_Content strip = game
             .Shell.InFrontOf(
                 "Endless",
@@ -24,7 +23,7 @@ public sealed class EndlessMode
             )
             .WithTop(150, Strip);
         strip.Top = Metrics.HeaderHeight;
-        screens.ScreenContents.Add(strip);
+        screens.Add(strip);
     }
 
     public Variable_Float Progress { get; } = new() { Name = "Endless Progress" };

@@ -20,6 +20,7 @@ internal static class DesignerTools
         },
         ["videos"] = game =>
         {
+            game.Collection.Random.FakeVideo = SampleVideo.Build(game.Global);
             game.Collection.Random.Load_Fake_Videos(game.Global.Variables.Int_MaxItems.Value);
             game.Global.GameStates.Tab_Mireluner.Enter();
         },
@@ -29,7 +30,9 @@ internal static class DesignerTools
     {
         var size = new SizeOption("The window's size.");
         var command = new Command("endless", "Play with one random slime after another.") { size };
-        command.SetAction(parsed => ScratchGame.Play(parsed.GetValue(size), game => new EndlessMode(game).Begin));
+        command.SetAction(parsed =>
+            ScratchGame.Play(parsed.GetValue(size), game => () => new EndlessMode(game).Begin())
+        );
         return command;
     }
 

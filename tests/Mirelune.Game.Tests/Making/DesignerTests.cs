@@ -1,3 +1,5 @@
+using Mirelune.Content;
+
 namespace Mirelune.Tests;
 
 public sealed class DesignerTests
@@ -8,27 +10,20 @@ public sealed class DesignerTests
         using var game = new TestGame();
         var maker = new Maker(game);
         string shelf = maker.Global.Lists.Slimes.Save().ToJsonString();
-        var create = new GameEvent { Name = "Another" };
-        var endless = new Endless_Game
-        {
-            Global = maker.Global,
-            CreateSlime = create,
-            LoadAndSaveRandom = game.Content.Collection.Random,
-            Progress = new(),
-            Shapes = [maker.Global.Shapes.Flat],
-            IsPlaying = new(),
-            Stretch = new(),
-        };
-        new SceneObject("Endless").With(endless).Spawn();
+        new EndlessMode(game.Content).Begin();
+        game.Settle();
+        Endless_Game endless = game.Find<Endless_Game>()!;
+        string first = maker.Global.Variables.Slime.Value!.Save().ToJsonString();
 
-        create.Raise();
-        Assert.DoesNotContain(maker.Global.Variables.Slime.Value, maker.Shelf);
+        game.Host.Window.Press(new(270, 600));
+        game.RunUntil(() => !endless.IsPlaying.Value, "the bar to fill");
+        game.Host.Window.Release(new(270, 600));
+        game.Settle();
+        maker.Press((ButtonAction)endless.CreateSlime);
+
+        Assert.Equal((true, 0), (endless.IsPlaying.Value, endless.Progress.Value));
+        Assert.NotEqual(first, maker.Global.Variables.Slime.Value!.Save().ToJsonString());
         Assert.Equal(shelf, maker.Global.Lists.Slimes.Save().ToJsonString());
-
-        endless.Progress.Value = 0.9f;
-        Assert.True(endless.IsPlaying.Value);
-        endless.Progress.Value = 1;
-        Assert.False(endless.IsPlaying.Value);
     }
 
     [Fact]

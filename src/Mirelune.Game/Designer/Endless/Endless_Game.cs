@@ -44,9 +44,11 @@ public sealed class Endless_Game : CommonBehaviour, IGameEventListener
     private void ShowRandomSlime()
     {
         IsPlaying.Value = true;
-        slime ??= Global.Defaults.Slime.Copy().Enabled();
+        Definition_Slime? previous = slime;
+        slime = Global.Defaults.Slime.Copy().Enabled();
         slime.Load(LoadAndSaveRandom.Random_Slime(onlyUnlocked: false, maxColors: 0).Save());
         Global.Variables.Slime.Value = slime;
+        previous?.Destroy();
         Global.GameEvents.Slime.ResetShape.Raise();
         Index.RandomItem(Shapes)?.Enter();
     }
