@@ -65,7 +65,7 @@ public sealed class GiftsContent(GameContent game)
 
     private Screen_Content Colors(GameState state, VariableDefinition_Viewer colors)
     {
-        colors.AsPicker(columns: 5, heightOverWidth: 1.6f);
+        colors.AsPicker(columns: 4, heightOverWidth: 1.22f);
         return game
             .Shell.Page(state)
             .OverWorld()

@@ -125,6 +125,6 @@ internal sealed class RecordScreen(GameContent game)
     private sealed class Coach(Label advice) : Update_Event<Variable_Float>
     {
         protected override void UpdateAction() =>
-            advice.Text = Source.Value < 1 ? "Squish to earn five stars!" : "Perfect! Stop when you like.";
+            advice.Text = Source.Value < 1 ? "Squish to earn five stars!" : "Perfect! Stop any time.";
     }
 }

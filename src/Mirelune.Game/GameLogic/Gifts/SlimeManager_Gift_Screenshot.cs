@@ -16,7 +16,6 @@ public sealed class SlimeManager_Gift_Screenshot : SceneComponent
         Global.GameStates.Game_Gift_Open.Enter();
         Spin?.TurnOff();
         Animations.Stop(Animations.Animation_OpenGift);
-        Animations.SetProgress(Animations.Animation_OpenGift, 0);
         Rotate.Transform.LocalRotation = Rotations.Euler(0, 45, 0);
         Gift.SetRibbon(Ribbon);
         Gift.SetWrap(Wrap);
