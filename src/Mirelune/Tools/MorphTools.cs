@@ -5,6 +5,14 @@ namespace Mirelune;
 /// <summary>The tools for the morph of the ball into its jar.</summary>
 internal static class MorphTools
 {
+    public static Command Harness()
+    {
+        var size = new SizeOption("The window's size.");
+        var command = new Command("morph", "Look at the morph, and at every decoration in every mixer.") { size };
+        command.SetAction(parsed => ScratchGame.Play(parsed.GetValue(size), game => () => MorphScreen.Begin(game)));
+        return command;
+    }
+
     public static Command Targets()
     {
         var file = new Argument<FileInfo>("FILE")

@@ -19,6 +19,8 @@ internal static class ToolCommand
             ProbeTools.Crash(),
             ProbeTools.SelfChecks(),
             MorphTools.Targets(),
+            MorphTools.Harness(),
+            ScreenshotTool.Build(),
             GiftPictureTool.Build(),
         };
 }

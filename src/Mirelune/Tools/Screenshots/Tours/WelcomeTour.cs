@@ -1,0 +1,34 @@
+namespace Mirelune;
+
+/// <summary>The first start, and the tabs as a new player finds them.</summary>
+internal sealed class WelcomeTour(Visitor visitor) : Tour(visitor)
+{
+    public override void Arrive()
+    {
+        Visitor.WaitUntil(() => Service_UI.Provider is not null);
+        Visitor.Album.Take("screen-loading");
+        Visitor.WaitUntil(() => FrontPanel.IsAnyOpen);
+        Visitor.Snap();
+        Visitor.Input.Stroke(Key.Escape);
+        OutsideServices.Current.RunUnattended();
+        AwaitFirstScreen();
+    }
+
+    public override void Walk()
+    {
+        Visitor.Snap("new player");
+        foreach (ButtonAction tab in new[] { Actions.TabSell, Actions.TabVideos, Actions.TabGifts, Actions.TabStore })
+        {
+            Visitor.Press(tab);
+            Visitor.Snap("new player");
+        }
+
+        Visitor.Tap(Actions.TabSlimes);
+        Visitor.WaitUntil(() => FrontPanel.IsAnyOpen);
+        Visitor.Snap("interstitial", after: 1.2f);
+        Visitor.Settle();
+        Visitor.SnapWindow(Game.ServiceWindows.NotConnected.Display_ModalWindow);
+        Visitor.SnapWindow(Game.ServiceWindows.OutOfStorage.Display_ModalWindow);
+        Visitor.SnapWindow(Game.ServiceWindows.RequestReview.Display_ModalWindow);
+    }
+}
