@@ -34,9 +34,20 @@ public static class MorphScreen
     private static SceneObject Panel(SlimeManager_Morpher_Test harness) =>
         Column(
                 12,
-                Line(Stepper("Mixer", harness.PrevMixer, harness.NextMixer), Command("Start", harness.StartTest), Command("Stop", harness.StopTest)),
-                Line(Stepper("Decoration", harness.PrevDecoration, harness.NextDecoration), Command("First", harness.FirstDecoration)),
-                Line(Command("Jar", harness.ToggleJar), Command("Lid", harness.ToggleLid), Command("Full Coverage", harness.ToggleFullCoverage, width: 512))
+                Line(
+                    Stepper("Mixer", harness.PrevMixer, harness.NextMixer),
+                    Command("Start", harness.StartTest),
+                    Command("Stop", harness.StopTest)
+                ),
+                Line(
+                    Stepper("Decoration", harness.PrevDecoration, harness.NextDecoration),
+                    Command("First", harness.FirstDecoration)
+                ),
+                Line(
+                    Command("Jar", harness.ToggleJar),
+                    Command("Lid", harness.ToggleLid),
+                    Command("Full Coverage", harness.ToggleFullCoverage, width: 512)
+                )
             )
             .Padded(40, 18)
             .Backed(null, Palette.Paper)

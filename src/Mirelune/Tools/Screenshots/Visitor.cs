@@ -13,7 +13,8 @@ internal sealed class Visitor(GameContent game, ScriptedWindow window, Album alb
     public GameContent Game => game;
     public Album Album => album;
     public ScriptedWindow Input => window;
-    public static Modal_Content_Items? OpenWindow => Service_Modal.Required.Active_ModalContent() as Modal_Content_Items;
+    public static Modal_Content_Items? OpenWindow =>
+        Service_Modal.Required.Active_ModalContent() as Modal_Content_Items;
 
     private static bool IsMoving =>
         Service_Ads.Required.IsShowingAd()
@@ -145,7 +146,8 @@ internal sealed class Visitor(GameContent game, ScriptedWindow window, Album alb
         Stage.Current.Step(2);
     }
 
-    private static Vector2 OnScreen(Vector2 place) => Service_UI.Scene.Camera_Game.WorldToScreenPoint(new(place, 0)).XY();
+    private static Vector2 OnScreen(Vector2 place) =>
+        Service_UI.Scene.Camera_Game.WorldToScreenPoint(new(place, 0)).XY();
 
     private void Tap(RectTransform target) => window.Tap(target.ScreenRect(Service_UI.Scene.Camera_UI).Center);
 }
