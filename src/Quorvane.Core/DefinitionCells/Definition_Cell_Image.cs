@@ -5,6 +5,7 @@ public sealed class Definition_Cell_Image : Definition_Cell
 {
     /// <summary>Decoded for this cell alone.</summary>
     private Texture? cover;
+    private bool isShowing;
 
     public required Image Image { get; init; }
 
@@ -12,13 +13,14 @@ public sealed class Definition_Cell_Image : Definition_Cell
     {
         cover = (Definition as Definition_Recording)?.Screenshot;
         if ((cover ?? (Definition as Definition_Image)?.Texture) is { } texture)
-            Image.Sprite = texture.ToSprite();
+            (Image.Sprite, isShowing) = (texture.ToSprite(), true);
     }
 
     protected override void OnDisable()
     {
-        Image.Sprite = null;
+        if (isShowing)
+            Image.Sprite = null;
         cover?.Destroy();
-        cover = null;
+        (cover, isShowing) = (null, false);
     }
 }

@@ -33,11 +33,8 @@ public sealed class FakeInput : InputModule
 
     protected override void OnUpdate()
     {
-        if (!Debug)
-            return;
-        var size = new Vector2(GizmoSize * GizmoPixels);
-        Vector2 fromTopLeft = new Vector2(Position.X, 1 - Position.Y) * Screen.Size;
-        Overlay.Box(new(fromTopLeft - size / 2, size), "", new(new(0, 1, 0), 1));
+        if (Debug)
+            Overlay.Mark(ScreenPosition(), GizmoSize * GizmoPixels, new(0, 1, 0));
     }
 
     private void SetPointerPosition() =>

@@ -5,13 +5,17 @@ public sealed class Text_FPS : SceneComponent
 {
     private const int Samples = 60;
 
+    private int? shown;
+
     public required Label Text { get; init; }
     public RunningAverage RunningAverage { get; } = new();
 
     public void AddFPS(float fps)
     {
         RunningAverage.AddValue(fps, Samples);
-        Text.Text = $"{Maths.RoundToInt(RunningAverage.Average())} fps";
+        int average = Maths.RoundToInt(RunningAverage.Average());
+        if (average != shown)
+            (Text.Text, shown) = ($"{average} fps", average);
     }
 
     protected override void OnUpdate()

@@ -3,6 +3,8 @@ namespace Quorvane.Core;
 /// <summary>One layer of touch input. The first question in a frame samples the touches for the whole frame.</summary>
 public sealed class MyInput : CommonBehaviour
 {
+    private const float MarkerPixels = 16;
+
     private readonly MyInputFrame frame = new();
     private List<MyInputPoint> inputPoints = [];
     private Vector3 worldPosition;
@@ -126,14 +128,18 @@ public sealed class MyInput : CommonBehaviour
         Vector2 fromCenter = camera.ScreenToViewportPoint(touch.Position) - new Vector2(0.5f);
         Vector2 onViewPlane = fromCenter * new Vector2(camera.Aspect, 1) * camera.OrthographicSize * 2;
         var ray = new Ray(onViewPlane.WithZ(worldPosition.Z), Vector3.UnitZ);
-        worldPosition = Physics.Raycast(ray, out RaycastHit hit) ? hit.Point : onViewPlane.WithZ();
+        bool didHit = Physics.Raycast(ray, out RaycastHit hit);
+        worldPosition = didHit ? hit.Point : onViewPlane.WithZ();
 
         if (GetInput_Point(touch.FingerId) is not { } point)
             return;
         point.UpdatePosition(touch.Position, worldPosition, touch.Phase == TouchPhase.Ended);
-        if (IsDebugging())
-            DebugLog(
-                $"Frame - {Time.FrameCount} - Phase - {point.TouchPhase()} - Screen - {touch.Position} - Vieweport - {fromCenter} - World - {worldPosition}"
-            );
+        if (!IsDebugging())
+            return;
+        DebugLog(
+            $"Frame - {Time.FrameCount} - Phase - {point.TouchPhase()} - Screen - {touch.Position} - Vieweport - {fromCenter} - World - {worldPosition}"
+        );
+        // The ray runs along the line of sight, so all that shows of it is a dot.
+        Overlay.Mark(touch.Position, MarkerPixels, didHit ? new(1, 1, 0) : new(1, 0, 0));
     }
 }

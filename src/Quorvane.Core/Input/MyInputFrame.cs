@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Quorvane.Core;
 
@@ -7,18 +8,23 @@ public sealed class MyInputFrame
 {
     private const int NumbersPerPoint = 4;
 
+    private readonly StringBuilder written = new();
+
     /// <summary>The numbers of the frame that was last written or read.</summary>
     public List<int> Vectors { get; } = [];
 
     public string SaveFrame(IReadOnlyList<MyInputPoint> points)
     {
         Vectors.Clear();
-        foreach (MyInputPoint point in points)
+        for (int i = 0; i < points.Count; i++)
         {
-            MyInputPosition world = point.WorldPosition;
+            MyInputPosition world = points[i].WorldPosition;
             Vectors.AddRange(world.C.X, world.C.Y, world.L.X, world.L.Y);
         }
-        return string.Join(',', Vectors.Select(number => number.ToString(CultureInfo.InvariantCulture)));
+        written.Clear();
+        foreach (int number in Vectors)
+            written.Append(CultureInfo.InvariantCulture, $"{(written.Length > 0 ? "," : "")}{number}");
+        return written.ToString();
     }
 
     /// <summary>A text with a piece that is no integer gives no points.</summary>

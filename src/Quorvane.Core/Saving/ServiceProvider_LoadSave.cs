@@ -186,11 +186,7 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         pictures?.FinishSave();
     }
 
-    private string PathIn(string directory)
-    {
-        Files.CreateDirectory(directory);
-        return Path.Combine(directory, Adapter().FileName());
-    }
+    private string PathIn(string directory) => TextAssets.CreateDirectory(directory, Adapter().FileName());
 
     private void AnnounceEvent(EventType type)
     {

@@ -17,7 +17,7 @@ public abstract class ServiceWithAdapter<TAdapter, TConfig>
     public bool IsReady() => startRequested && Adapter is not null && adapterDidInitialize;
 
     /// <summary>Green when ready and red until then, for development displays.</summary>
-    public Color ReadyColor() => IsReady() ? new(0, 1, 0.5f) : new(1, 0, 0.25f);
+    public Color ReadyColor() => IsReady() ? InspectorColors.Green : InspectorColors.Red;
 
     public virtual void SetAdapter(TAdapter? adapter)
     {

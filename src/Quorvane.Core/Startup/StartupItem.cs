@@ -30,9 +30,9 @@ public sealed class StartupItem(string name, StartupItem_Setup setup, IStartupTa
         else if (status == StartupItem_Status.NotStarted)
         {
             DebugLog("Task Is Starting");
+            // Marked first, so that a task which fails is not started again in every frame.
+            (status, startFrame) = (StartupItem_Status.Started, Time.FrameCount);
             startupTask.InitTask();
-            startFrame = Time.FrameCount;
-            status = StartupItem_Status.Started;
         }
 
         UpdateIfStartupTaskIsComplete();

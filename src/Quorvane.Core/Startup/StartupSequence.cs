@@ -8,6 +8,7 @@ public sealed class StartupSequence : CommonBehaviour, IGameStateGroupListener, 
 
     private readonly List<StartupItem> startupItems = [];
     private bool inited;
+    private bool unblocked;
 
     public required Config_Startup Config { get; init; }
     public IReadOnlyList<ServiceAdapter> Adapters { get; init; } = [];
@@ -171,7 +172,7 @@ public sealed class StartupSequence : CommonBehaviour, IGameStateGroupListener, 
             IsWaitingToContinue = status == StartupItem_Status.WaitToContinue;
             if (status != StartupItem_Status.Complete)
                 return false;
-            if (item.Name == UnblockingItem)
+            if (item.Name == UnblockingItem && !unblocked)
                 UnblockScreen();
         }
         return true;
@@ -179,8 +180,15 @@ public sealed class StartupSequence : CommonBehaviour, IGameStateGroupListener, 
 
     private void UnblockScreen()
     {
-        Service_StartGame.Provider?.WillUnblockScreen();
-        Config.BlockScreen?.SetActive(false);
+        unblocked = true;
+        try
+        {
+            Service_StartGame.Provider?.WillUnblockScreen();
+        }
+        finally
+        {
+            Config.BlockScreen?.SetActive(false);
+        }
         Service_StartGame.Provider?.DidUnblockScreen();
     }
 

@@ -67,6 +67,58 @@ public sealed class TouchLayerTests : StageTest
     }
 
     [Theory]
+    [InlineData(200, 0, 1, "Swipe Right")]
+    [InlineData(-50, -130, 30, "Drag Down")]
+    [InlineData(100, 100, 1, "")]
+    public void AFingerThatGoesFarEnoughIsOneGesture(float x, float y, int frames, string expected)
+    {
+        List<string> gestures = [];
+        new SceneObject("Gestures").Spawn().Add(new MyInputGestures()).OnGesture += (type, direction) =>
+            gestures.Add($"{type} {direction}");
+        Host.Window.Press(new(250, 500));
+        Stage.Step();
+        Host.Window.Move(new(251, 500));
+        Stage.Step(frames);
+        Host.Window.Move(new(250 + x, 500 + y));
+        Stage.Step();
+        Host.Window.Release(new(250 + x, 500 + y));
+        Stage.Step(2);
+
+        Assert.Equal(expected, string.Join(", ", gestures));
+    }
+
+    [Fact]
+    public void TheJoystickAppearsUnderTheFingerAndStopsAtItsRim()
+    {
+        var deflection = new Variable_Vector2();
+        SceneObject ring = SceneObject.Rect("Ring").With(SceneObject.Rect("Knob").As(out var knob));
+        new SceneObject("Joystick")
+            .With(
+                ring,
+                new Joystick
+                {
+                    RectBorder = ring.RectTransform,
+                    RectCenter = knob.RectTransform,
+                    Size = 100,
+                    HideIfInactive = true,
+                    VariableMovePosition = deflection,
+                }
+            )
+            .Spawn();
+        Host.Window.Press(new(300, 600));
+        Stage.Step();
+        Host.Window.Move(new(300, 700));
+        Stage.Step();
+        Assert.True(ring.ActiveSelf);
+        Assert.True(Vector2.Distance(new(300, 650), knob.RectTransform.ScreenRect(scene.Camera_UI).Center) < 0.01f);
+        Assert.Equal(1, deflection.Value.Y, 4);
+
+        Host.Window.Release(new(300, 700));
+        Stage.Step(2);
+        Assert.Equal((false, Vector2.Zero), (ring.ActiveSelf, deflection.Value));
+    }
+
+    [Theory]
     [InlineData(null, "")]
     [InlineData("1,2,3", "")]
     [InlineData("1,-2,3,4,5", "1,-2,3,4")]

@@ -40,6 +40,22 @@ public sealed class StartupTests : StageTest, IServiceListener_StartGame
         Assert.True(startup.Finished);
     }
 
+    [Fact]
+    public void ATaskThatFailsIsNotStartedAgainAndTheScreenIsStillUnblockedOnce()
+    {
+        int starts = 0;
+        config.Links = true;
+        StandIn.For<IService_Links>(
+            (call, _) => call == nameof(IStartupTask.InitTask) ? throw new IOException($"Start {++starts}") : false
+        );
+        StartupSequence startup = Start();
+
+        Assert.ThrowsAny<Exception>(() => Stage.Step(3));
+        Stage.Step(3);
+
+        Assert.Equal((1, 2, true), (starts, heard.Count, startup.Finished));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -82,13 +82,6 @@ public sealed class CenterCamera : CommonBehaviour
 
     protected override void OnLateUpdate() => UpdateCenterCamera();
 
-    private static Rect WorldRect(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
-    }
-
     private int RootKey() => RootRect is null ? 0 : DirtyValues.DirtyInt(RootRect);
 
     /// <summary>The size of the frame and its offset from the middle, as shares of the whole view.</summary>
@@ -96,8 +89,8 @@ public sealed class CenterCamera : CommonBehaviour
     {
         if (RootRect is null || BoundingRect is null)
             return (Vector2.One, Vector2.Zero);
-        Rect root = WorldRect(RootRect),
-            frame = WorldRect(BoundingRect);
+        Rect root = RootRect.WorldSpace(),
+            frame = BoundingRect.WorldSpace();
         return (frame.Size.DividedBy(root.Size), (frame.Center - root.Center).DividedBy(root.Size));
     }
 

@@ -16,9 +16,8 @@ public sealed class UI_CenterWorld : CommonBehaviour, IGameEventListener
         Vector2 scale =
             new Vector2(1, 1 / Foreshortening)
             * (scene.Camera_Game.OrthographicSize / scene.Camera_UI.OrthographicSize);
-        Span<Vector3> corners = stackalloc Vector3[4];
-        ScreenFit.GetWorldCorners(corners);
-        return Rect.FromMinMax(corners[0].XY() * scale, corners[2].XY() * scale);
+        Rect area = ScreenFit.WorldSpace();
+        return Rect.FromMinMax(area.Min * scale, area.Max * scale);
     }
 
     public Vector2 GameSize() => GetWorldCoordinates_Game().Size;

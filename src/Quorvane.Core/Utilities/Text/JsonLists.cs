@@ -7,6 +7,5 @@ public static class JsonLists
 {
     public static List<string> ToStringList(this JsonArray array) => [.. array.Select(node => node?.ToString() ?? "")];
 
-    public static JsonArray ToJSONArray(this IEnumerable<string> texts) =>
-        [.. texts.Select(text => JsonValue.Create(text))];
+    public static JsonArray ToJSONArray(this IEnumerable<string> texts) => texts.ToJsonArray();
 }
