@@ -30,6 +30,14 @@ public sealed class CollectionContent(GameContent game)
     {
         Global_GameStates states = Global.GameStates;
         Global_Viewers viewers = Global.Viewers;
+        VariableDefinition_Viewer[] collections =
+        [
+            viewers.Slimes_Play,
+            viewers.Slimes_Gift,
+            viewers.Slimes_Record,
+            viewers.Gifts,
+            viewers.Videos,
+        ];
         return new SceneObject("Collection").With(
             LoadAndSave,
             Random,
@@ -46,17 +54,11 @@ public sealed class CollectionContent(GameContent game)
                     new(states.Tab_Mireluner, viewers.Videos),
                 ],
             },
-            new SlimeManager_ViewerColumns
+            new SlimeManager_ViewerColumns { Global = Global, Viewers = collections },
+            new Update_State_Viewer_Spin
             {
-                Global = Global,
-                Viewers =
-                [
-                    viewers.Slimes_Play,
-                    viewers.Slimes_Gift,
-                    viewers.Slimes_Record,
-                    viewers.Gifts,
-                    viewers.Videos,
-                ],
+                VariableBools = [Global.Variables.Bool_ViewerSpinIsOn],
+                Viewers = collections,
             },
             new SlimeManager_Selected_Modal { LayerName = SelectedSlimeLayer },
             new SlimeManager_CrashReporting { Global = Global, Game = game.Registry.States.Game }

@@ -116,8 +116,13 @@ public sealed class Slime_Vertex
         var forward = Vector3.Transform(Vector3.UnitZ, viewToMesh);
         UpdateStretchVectors(inputPoints, forward, shown.Transform);
         global.SlimeParameters.Update_Rate();
-        FillFingers(JobData.Fingers);
         UpdateJobData(forward);
+        FillFingers(JobData.Fingers);
+        FingerTrails.Add(
+            JobData.Fingers,
+            Math.Min(inputPoints.Count, JobData.MaxFingers),
+            JobData.ParametersHole.Width
+        );
         if (!ColorValues.Shape_IsBall() && !ColorValues.Shape_IsFlat())
             RunAndDraw();
     }

@@ -28,17 +28,23 @@ public sealed class MyInputFrame
     }
 
     /// <summary>A text with a piece that is no integer gives no points.</summary>
-    public List<MyInputPoint> LoadFrame(string? text)
+    public List<MyInputPoint> LoadFrame(string? text) => LoadFrame(text, []);
+
+    /// <summary>Reads into the list of an earlier frame, and reuses its points.</summary>
+    public List<MyInputPoint> LoadFrame(string? text, List<MyInputPoint> points)
     {
         Parse(text);
-        List<MyInputPoint> points = [];
-        for (int i = 0; i + NumbersPerPoint <= Vectors.Count; i += NumbersPerPoint)
-            points.Add(
-                new(points.Count)
-                {
-                    WorldPosition = { C = new(Vectors[i], Vectors[i + 1]), L = new(Vectors[i + 2], Vectors[i + 3]) },
-                }
-            );
+        int count = Vectors.Count / NumbersPerPoint;
+        if (points.Count > count)
+            points.RemoveRange(count, points.Count - count);
+        while (points.Count < count)
+            points.Add(new(points.Count));
+        for (int i = 0; i < count; i++)
+        {
+            int first = i * NumbersPerPoint;
+            points[i].WorldPosition.C = new(Vectors[first], Vectors[first + 1]);
+            points[i].WorldPosition.L = new(Vectors[first + 2], Vectors[first + 3]);
+        }
         return points;
     }
 

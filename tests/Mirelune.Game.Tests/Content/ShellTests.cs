@@ -46,6 +46,21 @@ public sealed class ShellTests
         Assert.Equal(!before, next.Content.Global.Variables.Bool_SoundIsOn.Value);
     }
 
+    [Fact]
+    public void TheJarsInSightObeyTheSpinSwitchAtOnce()
+    {
+        using var game = new TestGame();
+        foreach (bool spin in new[] { false, true })
+        {
+            game.Content.Global.Variables.Bool_ViewerSpinIsOn.Value = spin;
+            game.Settle();
+            Assert.Equal(
+                [spin],
+                game.Stage.Scenes.FindAll<VirtualScrollView_Item>().Select(cell => cell.Spin!.Enabled).Distinct()
+            );
+        }
+    }
+
     [Theory]
     [InlineData(360, 732)]
     [InlineData(1152, 2340)]

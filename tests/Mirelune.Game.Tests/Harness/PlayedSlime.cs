@@ -25,7 +25,7 @@ public sealed class PlayedSlime : IDisposable
 
     public void Press(float x, float y, int finger = 0) => Game.Host.Window.Press(OnScreen(x, y), finger);
 
-    public void Move(float x, float y) => Game.Host.Window.Move(OnScreen(x, y));
+    public void Move(float x, float y, int finger = 0) => Game.Host.Window.Move(OnScreen(x, y), finger);
 
     public void Release(float x, float y) => Game.Host.Window.Release(OnScreen(x, y));
 

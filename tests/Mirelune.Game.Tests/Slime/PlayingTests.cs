@@ -1,3 +1,5 @@
+using Mirelune.Content;
+
 namespace Mirelune.Tests;
 
 public sealed class PlayingTests
@@ -42,6 +44,30 @@ public sealed class PlayingTests
         play.Game.Run(0.3f);
         Assert.All(places[..10], place => Assert.True(play.DentAt(place.X, place.Y) > 0.35f));
         Assert.True(play.DentAt(0, 0) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFastDragLeavesAnUnbrokenGroove(int fingers)
+    {
+        using var play = new PlayedSlime();
+        play.Global.GameStates.Slime_Speed_Frozen.Enter();
+        play.Global.GameStates.Slime_Touch_Small.Enter();
+        float[] heights = [.. Enumerable.Range(0, fingers).Select(finger => finger - 0.5f)];
+        for (int frame = 0; frame <= 4; frame++)
+        {
+            foreach (var (finger, y) in heights.Index())
+                if (frame == 0)
+                    play.Press(-1.4f, y, finger);
+                else
+                    play.Move(-1.4f + frame * 0.7f, y, finger);
+            play.Game.Stage.Step();
+        }
+        play.Game.Run(0.3f);
+
+        foreach (float y in heights)
+            Assert.InRange(Enumerable.Range(-8, 21).Min(x => play.DentAt(x * 0.1f, y)), 0.5f, 0.7f);
     }
 
     [Fact]
@@ -213,5 +239,27 @@ public sealed class PlayingTests
         play.Game.Stage.Step();
         Assert.True(recorder.CanPlay.IsActive());
         Assert.Equal(recorded, play.Mesh.CurrentVertices);
+    }
+
+    [Fact]
+    public void PlayingAVideoMakesNoGarbageOfItsFingers()
+    {
+        using var play = new PlayedSlime();
+        Definition_Video video = play.Global.Defaults.Video.Copy();
+        video.Frames =
+        [
+            .. Enumerable
+                .Range(0, 200)
+                .Select(i => string.Join(',', Enumerable.Repeat($"{i * 5 + 5},1000,{i * 5},1000", JobData.MaxFingers))),
+        ];
+        play.Game.Find<SlimeManager_Recording>()!.LoadVideo(video);
+        play.Game.Stage.Step(100);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Game.Stage.Step(50);
+
+        // What remains is the log line with which the progress announces its change.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 50, 0, 600);
+        Assert.True(play.DentAt(0.75f, 1 - MainSlime.Height) > 0.4f);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Mirelune.Tests;
 
 public sealed class SlimeRulesTests : IDisposable
@@ -138,6 +140,45 @@ public sealed class SlimeRulesTests : IDisposable
         var slime = (Definition_Slime)loaded.Lists.Slimes.Definitions[^1];
         Assert.Equal(("Kept", "Cloud"), (slime.Name, slime.Appearance.Slime_Material!.Name));
         Assert.Equal((12, false), (loaded.Variables.Int_Coins.Value, loaded.Variables.Bool_SoundIsOn.Value));
+    }
+
+    [Fact]
+    public void TheSaveFileKeepsItsKeysInTheirOrder()
+    {
+        string[] keys =
+        [
+            "Calendar Data",
+            "Slimer",
+            "Gifts",
+            "Slimes",
+            "Videos",
+            "Viewer Columns Is 2",
+            "Viewer Spin Is On",
+            "Timer Free Gift",
+            "Timer Free Glue",
+            "Timer More Orders",
+            "Timer Videos",
+            "Glue",
+        ];
+        Service_LoadSave.Required.SaveGame();
+        JsonObject file = JsonNode
+            .Parse(Application.Files.Read(Path.Combine(Application.Files.DataFolder, "PlayerSave.json")))!
+            .AsObject();
+        Assert.Equal(keys, file.Select(entry => entry.Key).SkipWhile(key => key != keys[0]).Take(keys.Length));
+    }
+
+    [Theory]
+    [InlineData("Solid Color - Blue", true, "Blue")]
+    [InlineData("Liquid Color - Blue", true, "Blue")]
+    [InlineData("Unheard Of", false, null)]
+    [InlineData("", true, null)]
+    public void AnOldColorNameIsFoundAndAnyOtherBecomesTheFirstColor(string key, bool found, string? name)
+    {
+        var loaded = new Slime_DefinitionLoader { Global = Global }.Slime_Color(key);
+        Assert.Equal(
+            (found, name ?? Global.Viewers.Slime_Color_1.FirstDefinition()!.Name),
+            (loaded.WasFound, loaded.Definition!.Name)
+        );
     }
 
     private Definition_Slime Slime(Data_Slime data)

@@ -3,6 +3,9 @@ namespace Mirelune;
 /// <summary>The main slime gets its touches here, from the player or from the video that is playing.</summary>
 public sealed partial class SlimeManager_Recording : Recording_Delegate
 {
+    private readonly MyInputFrame reader = new();
+    private readonly List<MyInputPoint> playedPoints = [];
+    private readonly List<MyInputPoint> nextPoints = [];
     private Slime_Ball? slime;
 
     public required MyInput Input { get; init; }
@@ -19,7 +22,10 @@ public sealed partial class SlimeManager_Recording : Recording_Delegate
     public void UpdateIfNotPlayingRecording() => slime?.UpdateSlime(Input.InputPoints(), null);
 
     public void UpdateIfPlayingRecording(string? frame, string? nextFrame) =>
-        slime?.UpdateSlime(Input.LoadFrame(frame), nextFrame is null ? null : Input.LoadFrame(nextFrame));
+        slime?.UpdateSlime(
+            reader.LoadFrame(frame, playedPoints),
+            nextFrame is null ? null : reader.LoadFrame(nextFrame, nextPoints)
+        );
 
     public void Reset_InitialConditions() => Global.GameEvents.Slime.ResetShape.Raise();
 
