@@ -48,6 +48,7 @@ public sealed class CoreServices(GameContent game)
         {
             Name = "Config_LoadSave",
             AdapterType = game.Settings.SaveFormat,
+            CheckForErrors = true,
             ConfigAds = game.Player.Ads,
             ConfigRewarded = game.Player.Rewarded,
             ConfigUnlockables = game.Player.Unlockables,

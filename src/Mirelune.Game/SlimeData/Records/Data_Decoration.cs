@@ -87,7 +87,7 @@ public sealed class Data_Decoration() : ISaveable_Json
         Colors = [.. data.Texts("Colors")];
         RandomSeed = data.Int("RandomSeed");
         HasPercentAdded = data.Bool("HasPercentAdded");
-        PercentAdded = HasPercentAdded ? data.Float("PercentAdded") : 1;
+        PercentAdded = HasPercentAdded ? Maths.Clamp01(data.Float("PercentAdded")) : 1;
     }
 
     public void ResetSaveable() =>

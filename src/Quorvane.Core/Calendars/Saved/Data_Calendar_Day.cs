@@ -7,6 +7,9 @@ public sealed class Data_Calendar_Day(int year, int month, int day, int numRequi
     : SavedRecord<Data_Calendar_Day>,
         IComparable<Data_Calendar_Day>
 {
+    /// <summary>Every open task is built at the start, so a damaged count must not ask for millions.</summary>
+    private const int MostTasks = 100;
+
     public Data_Calendar_Day()
         : this(0, 0, 0, 0, 0) { }
 
@@ -34,7 +37,9 @@ public sealed class Data_Calendar_Day(int year, int month, int day, int numRequi
     public override void Load(JsonObject data)
     {
         Date.Load(data.Object("Date"));
-        (NumRequired, NumCompleted) = (data.Int("Required"), data.Int("Completed"));
+        (NumRequired, NumCompleted) = (Count("Required"), Count("Completed"));
+
+        int Count(string key) => Math.Clamp(data.Int(key), 0, MostTasks);
     }
 
     public override void ResetSaveable() => (Date, NumRequired, NumCompleted) = (Data_Calendar_Date.Now(), 0, 0);
