@@ -64,11 +64,19 @@ public sealed class SaveFileTests
     {
         using TestGame first = Played(AdapterTypeEnum.Json);
         string text = Encoding.UTF8.GetString(Application.Files.Read(SavePath));
-        Application.Files.Write(SavePath, Encoding.UTF8.GetBytes(text.Replace("\"PercentAdded\":0.", "\"PercentAdded\":5000")));
+        Application.Files.Write(
+            SavePath,
+            Encoding.UTF8.GetBytes(text.Replace("\"PercentAdded\":0.", "\"PercentAdded\":5000"))
+        );
 
         using TestGame second = first.Restart();
 
-        Assert.Equal(1, second.Content.Global.Lists.Slimes.Definitions.Cast<Definition_Slime>().Max(slime => slime.Decorations_PercentAdded));
+        Assert.Equal(
+            1,
+            second
+                .Content.Global.Lists.Slimes.Definitions.Cast<Definition_Slime>()
+                .Max(slime => slime.Decorations_PercentAdded)
+        );
     }
 
     [Fact]
@@ -88,13 +96,15 @@ public sealed class SaveFileTests
         }
     }
 
-    private static string SavePath => Path.Combine(Application.Files.DataFolder, Service_LoadSave.Required.Adapter().FileName());
+    private static string SavePath =>
+        Path.Combine(Application.Files.DataFolder, Service_LoadSave.Required.Adapter().FileName());
 
     private static TestGame Played(AdapterTypeEnum format)
     {
         var game = new TestGame(settings: new() { SaveFormat = format });
         Global_Properties global = game.Content.Global;
-        var slime = (Definition_Slime)global.Lists.Slimes.Definitions.MaxBy(entry => ((Definition_Slime)entry).Data.Decorations.Length)!;
+        var slime = (Definition_Slime)
+            global.Lists.Slimes.Definitions.MaxBy(entry => ((Definition_Slime)entry).Data.Decorations.Length)!;
         var video = (Definition_Video)global.Lists.Videos.AddDefaultDefinition();
         video.Save(Global_Properties.DefaultSlimeShape, slime, "Normal", "Small");
         video.Frames = ["", "512,-200,500,-250"];
