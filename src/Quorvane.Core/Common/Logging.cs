@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Core;
 
 /// <summary>The one log. Its lines are the crash reporter's breadcrumbs, and in development go to the console too.</summary>
@@ -18,7 +20,8 @@ public static class Logging
         string? name = sender is { IsDestroyed: false } ? sender.Name : null;
         string separator = name is not null && message is not null ? " - " : "";
         int seconds = Maths.FloorToInt(DateTimeCalculations.SecondsElapsed);
-        string line = FormattableString.Invariant(
+        string line = string.Create(
+            CultureInfo.InvariantCulture,
             $"{Stage.Local<Counter>().LogNum++} - {Time.FrameCount}f - {seconds}s - {name}{separator}{message}"
         );
 

@@ -169,6 +169,27 @@ public sealed class MakingRoadTests
         maker.GoOnTo(maker.Steps.Add_Activator);
     }
 
+    [Fact]
+    public void AnAbandonedSlimeIsFreedAndASavedOneIsNot()
+    {
+        using var game = new TestGame();
+        var maker = new Maker(game);
+        Definition_Slime abandoned = Begin();
+        maker.Press(maker.Actions.Back);
+        Definition_Slime saved = Begin();
+        maker.Global.GameEvents.Slime.Completed_SaveAndGoToCollection.Raise();
+        game.Settle();
+        Begin();
+
+        Assert.Equal((true, false), (abandoned.IsDestroyed, saved.IsDestroyed));
+
+        Definition_Slime Begin()
+        {
+            maker.Press(maker.Actions.Create);
+            return maker.Global.Variables.Slime.Value!;
+        }
+    }
+
     /// <summary>Every step is left, returned to and done again. Returns the steps in the order first entered.</summary>
     private static List<string> MakeWithSecondThoughts(Maker maker, Definition_Mixer mixer, string type, string pattern)
     {

@@ -29,6 +29,21 @@ public sealed class OrderDaysTests : IDisposable
         AssertOpen("2026-03-18", 2);
     }
 
+    [Fact]
+    public void AnOrdersSlimeIsFreedOnceItHasLeftThePlayersHands()
+    {
+        Start("2026-03-18");
+        Definition_Slime shipped = Listed[0].Slime!;
+        Global.Variables.Slime.Value = shipped;
+
+        Fulfil(1);
+        Assert.False(shipped.IsDestroyed);
+
+        Global.Variables.Slime.Value = Listed[0].Slime;
+        game.Settle();
+        Assert.True(shipped.IsDestroyed);
+    }
+
     [Theory]
     [InlineData("2026-03-18", "2026-03-19")]
     [InlineData("2028-02-29", "2028-03-01")]

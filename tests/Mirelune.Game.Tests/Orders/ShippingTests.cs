@@ -47,6 +47,23 @@ public sealed class ShippingTests : IDisposable
         Assert.Equal((coins, 2), (Global.Variables.Int_Coins.Value, Global.Viewers.Orders.Count()));
     }
 
+    [Fact]
+    public void AGiftThatArrivesDuringThePayoutDoesNotCostTheCoins()
+    {
+        var player = new Maker(game);
+        player.Press(player.Actions.TabSell);
+        player.Pick(player.Viewers.Orders, player.Viewers.Orders.Definitions()[0]);
+        game.Find<SlimeManager_Order_Fulfillment>()!.CompleteOrder(earned: false);
+        WaitFor(Global.Modals.Achievement.Achievement_Progress);
+
+        game.Content.Gifts.Manager.Receive_Fake_Gift((Definition_Gift)Global.Lists.Gifts.Definitions[0]);
+        game.Settle();
+        player.Press(player.Actions.DismissAllModalsContinue);
+        game.Run(1);
+
+        Assert.Equal((25, 2), (Global.Variables.Int_Coins.Value, Global.Viewers.Orders.Count()));
+    }
+
     private void WaitFor(Modal_Content window)
     {
         game.RunUntil(window.IsShowing, window.Name);

@@ -6,6 +6,9 @@ public sealed class SlimeManager_Make : CommonBehaviour, IGameEventListener, ISe
     private readonly Sequence_Manager sequenceManager;
     private EventsGroup<IGameEventListener>? gameEvents;
 
+    /// <summary>The slime that was last begun, which may never have reached the collection.</summary>
+    private Definition_Slime? draft;
+
     public SlimeManager_Make() => sequenceManager = new(this);
 
     public required Global_Properties Global { get; init; }
@@ -179,8 +182,10 @@ public sealed class SlimeManager_Make : CommonBehaviour, IGameEventListener, ISe
 
     private void CreateNewSlime()
     {
+        if (draft is not null && !Global.Lists.Slimes.Contains(draft))
+            Global.Variables.Slime.Discard(draft);
         Global.Defaults.Slime.Rename("");
-        Global.Variables.Slime.Value = Global.Defaults.Slime.Copy();
+        Global.Variables.Slime.Value = draft = Global.Defaults.Slime.Copy();
         Viewers.Slime_Type.ClearSelected_AndSelect_FirstDefinition();
         Viewers.Slime_Color_1.ClearSelected_AndSelect_FirstDefinition();
         Viewers.Slime_Color_2.ClearSelected_AndSelect_FirstDefinition();

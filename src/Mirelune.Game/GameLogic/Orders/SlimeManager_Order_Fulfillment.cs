@@ -18,6 +18,9 @@ public sealed class SlimeManager_Order_Fulfillment
     /// <summary>The coins are paid, and the order waits to be closed.</summary>
     private bool inProgress;
 
+    /// <summary>The coins of a shipped order whose reward window has yet to show.</summary>
+    private int coinsDue;
+
     public required Global_Properties Global { get; init; }
     public required SlimeManager_Make Make { get; init; }
     public required SlimeManager_Orders Orders { get; init; }
@@ -85,6 +88,7 @@ public sealed class SlimeManager_Order_Fulfillment
         payout.SetupAsNewAchievement(0, coins);
         payout.MixerCapacity = capacity;
         payout.Variable.Value = 0;
+        coinsDue = coins;
         payout.Variable.Value = coins;
     }
 
@@ -92,14 +96,15 @@ public sealed class SlimeManager_Order_Fulfillment
 
     public void DidShowStatus(Definition_Achievement achievement, StatusType status, int gained)
     {
-        if (achievement != Global.Achievements.SlimeOrder || status != StatusType.ShowReward)
-            return;
-        inProgress = true;
-        Global.Variables.Int_Coins.Value += gained;
+        if (achievement == Global.Achievements.SlimeOrder && status == StatusType.ShowReward)
+            Pay(gained);
     }
 
     public void DidFinishShowingAchievements()
     {
+        // A gift that arrives in the middle of the payout does away with the reward window, but not with the reward.
+        if (coinsDue > 0)
+            Pay(coinsDue);
         if (!inProgress)
             return;
         inProgress = false;
@@ -123,5 +128,11 @@ public sealed class SlimeManager_Order_Fulfillment
         Events.Animation.Is_Finished.UnregisterListener(this);
         Events.Order_Ship.UnregisterListener(this);
         Global.Viewers.Orders.UnregisterListener(this);
+    }
+
+    private void Pay(int coins)
+    {
+        (coinsDue, inProgress) = (0, true);
+        Global.Variables.Int_Coins.Value += coins;
     }
 }

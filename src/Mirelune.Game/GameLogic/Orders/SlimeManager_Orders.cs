@@ -152,13 +152,12 @@ public sealed partial class SlimeManager_Orders : CommonBehaviour, ILoadSaveList
         (AllBonusOrdersAreComplete() ? windows.ComeBackTomorrow : windows.BonusOrders).Display_ModalWindow();
     }
 
-    /// <summary>Forgets orders and frees them. The slime that is in the player's hands outlives its order.</summary>
+    /// <summary>Forgets orders and frees them.</summary>
     private void Discard(Predicate<Definition_Slime_Order> match)
     {
         foreach (Definition_Slime_Order order in allOrders.FindAll(match))
         {
-            if (order.Slime != Global.Variables.Slime.Value)
-                order.Slime?.Destroy();
+            Global.Variables.Slime.Discard(order.Slime);
             order.Destroy();
         }
         allOrders.RemoveAll(match);

@@ -22,9 +22,10 @@ public sealed class ScreenshotTaker : CommonBehaviour
     {
         string path = Path.Combine(Application.DataFolder, "Snapshot.png");
 
+        bool isWritten = LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path);
+
         // After a failed write the file, if there is one, is an earlier picture.
-        if (LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path))
-            OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = path });
+        OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = isWritten ? path : null });
     }
 
     public static Texture TakeSnap(Camera camera, ScreenshotParameters parameters)

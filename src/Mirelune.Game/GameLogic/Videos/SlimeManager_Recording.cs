@@ -74,6 +74,12 @@ public sealed partial class SlimeManager_Recording
 
     public void PopToVideos() => Global.MainScreens.Navigation.PopToStack(Global.NavigationStacks.Tab_Mireluner);
 
+    public void Record_Record_New() => AddNew();
+
+    public void Record_TryAgain() => ResetVideo();
+
+    public void Record_Completed_Cancel() => PopToVideos();
+
     public void Record_Selected_Play()
     {
         if (
@@ -125,11 +131,11 @@ public sealed partial class SlimeManager_Recording
         Global_GameEvents.Recording_Events events = Global.GameEvents.Recording;
         responses = new()
         {
-            [events.Record_New] = AddNew,
-            [events.TryAgain] = ResetVideo,
+            [events.Record_New] = Record_Record_New,
+            [events.TryAgain] = Record_TryAgain,
             [events.Screenshot] = Record_Screenshot,
             [events.Save] = PostVideo,
-            [events.Completed_Cancel] = PopToVideos,
+            [events.Completed_Cancel] = Record_Completed_Cancel,
             [events.Selected_Play] = Record_Selected_Play,
         };
         RecordingManager.Delegate = this;

@@ -107,8 +107,7 @@ public sealed class Definition_Gift : Definition, ISaveable_Json, ISaveable_Bina
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (slime != Global.Variables.Slime.Value)
-            slime?.Destroy();
+        Global.Variables.Slime.Discard(slime);
     }
 
     private Definition_Material_Color? ColorOf(VariableDefinition_Viewer viewer, string name) =>

@@ -5,8 +5,7 @@ public static class ScreenDimensions
 {
     private const float DpPerInch = 160;
 
-    /// <summary>The host measures everything in pixels, so a point is one of them.</summary>
-    private const float PixelsPerPoint = 1;
+    private static float PixelsPerPoint => NativeScreenScale.MainScreenNativeScale();
 
     public static float ConvertPixelsToDp(float pixels) => pixels * DpPerInch / Screen.Dpi;
 
