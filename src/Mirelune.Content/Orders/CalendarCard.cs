@@ -24,7 +24,8 @@ internal static class CalendarCard
             Arrow(data.GoNextMonth, Icons.Forward, out Variable_Bool canGoOn).Pin(Anchors.TopRight, -Margin),
             Row(0, [.. "SMTWTFS".Select(initial => Text($"{initial}", 40, Palette.Slate))])
                 .Even()
-                .AtTop(WeekdaysHeight, HeaderHeight - 4, Margin),
+                .Pin(Anchors.Top, 0, 4 - HeaderHeight)
+                .Sized(DaysWidth, WeekdaysHeight),
             days,
             new Update_Event_Variable_String_Text { GameEvent = title, Text = month },
             new FitWeeks

@@ -12,18 +12,9 @@ public sealed partial class Tween
     public static Tween Fade(Image image, float from, float to, float seconds) =>
         Authored(seconds, tween => tween.SetupAs_ImageAlpha(image, from, to));
 
-    public static Tween Tint(Image image, Color from, Color to, float seconds) =>
-        Authored(seconds, tween => tween.SetupAs_ImageColor(image, from, to));
-
-    public static Tween Tint(Label label, Color from, Color to, float seconds) =>
-        Authored(seconds, tween => tween.SetupAs_TextColor(label, from, to));
-
     /// <summary>Moves the anchored position of a rectangle.</summary>
     public static Tween Slide(SceneObject rect, Vector2 from, Vector2 to, float seconds) =>
         Authored(seconds, tween => tween.SetupAs_RectAnchoredPosition(rect.RectTransform, from, to));
-
-    public static Tween Resize(SceneObject rect, Vector2 from, Vector2 to, float seconds) =>
-        Authored(seconds, tween => tween.SetupAs_RectSizeDelta(rect.RectTransform, from, to));
 
     public static Tween Move(SceneObject target, Vector3 from, Vector3 to, float seconds) =>
         Authored(seconds, tween => tween.SetupAs_TransformLocalPosition(target, from, to));

@@ -14,8 +14,6 @@ public record struct PercentDimension(float Dimension, PercentDimension.Dimensio
 
     public static PercentDimension OfWidth(float share) => new(share, DimensionType.PercentOfWidth);
 
-    public static PercentDimension OfHeight(float share) => new(share, DimensionType.PercentOfHeight);
-
     public readonly float Amount(Vector2 size) =>
         Type switch
         {
