@@ -30,6 +30,7 @@ public static class DevelopmentOverlays
                     Text = text,
                     ShowOverlay = true,
                     Height = 0.25f,
+                    BackgroundColor = Color.White.WithAlpha(0.9f),
                 },
                 new Memory_Usage()
             );

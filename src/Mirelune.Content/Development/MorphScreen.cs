@@ -8,7 +8,12 @@ public static class MorphScreen
     /// <summary>Call it once the game has started.</summary>
     public static void Begin(GameContent game)
     {
-        SceneObject rig = game.MainSlime.Rig;
+        // The harness passes through the Slimes tab at every change of mixer, which would bring up an advert.
+        game.Player.Ads.AdsEnabled = false;
+        Service_Ads.Required.LoadAdsIfNeeded();
+
+        SceneObject rig = game.MainSlime.Rig.At(0, -0.9f).Scaled(0.9f);
+        rig.GetComponentInChildren<SlimeShadow>(includeInactive: true)?.Enabled = false;
         var jar = new JarModel();
         jar.Label.SetActive(false);
         var harness = new SlimeManager_Morpher_Test
@@ -49,6 +54,7 @@ public static class MorphScreen
                     Command("Full Coverage", harness.ToggleFullCoverage, width: 512)
                 )
             )
+            .Filled()
             .Padded(40, 18)
             .Backed(null, Palette.Paper)
             .AtTop(432);
@@ -57,11 +63,11 @@ public static class MorphScreen
         Row(12, controls).Aligned(Anchors.Left).Height(RowHeight);
 
     private static SceneObject Stepper(string title, Action back, Action forward) =>
-        Row(
-                0,
-                Calling(back, Named($"Previous {title}").AsDisc(Icons.Back, size: RowHeight)),
-                Text(title, 48).Width(290),
-                Calling(forward, Named($"Next {title}").AsDisc(Icons.Forward, size: RowHeight))
+        Group(
+                title,
+                Text(title, 48),
+                Calling(back, Named($"Previous {title}").AsDisc(Icons.Back, size: RowHeight)).Pin(Anchors.Left),
+                Calling(forward, Named($"Next {title}").AsDisc(Icons.Forward, size: RowHeight)).Pin(Anchors.Right)
             )
             .Width(540)
             .Height(RowHeight);

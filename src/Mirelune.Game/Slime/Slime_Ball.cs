@@ -73,6 +73,8 @@ public sealed class Slime_Ball
     {
         if (gameEvent == Global.GameEvents.Slime.ResetShape)
             ResetShape();
+        else if (gameEvent == Global.Variables.Slime)
+            Redecorate();
         else
             AddActivator();
     }
@@ -92,7 +94,7 @@ public sealed class Slime_Ball
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameEvents = new(this, Global.GameEvents.Slime.ResetShape, Global.GameEvents.Slime.AddActivator);
+        gameEvents = new(this, Global.GameEvents.Slime.ResetShape, Global.GameEvents.Slime.AddActivator, Global.Variables.Slime);
     }
 
     protected override void OnEnable()
@@ -129,6 +131,15 @@ public sealed class Slime_Ball
             && ShapeSwitcher.CurrentShapeData() is { ReferenceMesh: not null } shape
         )
             Show(current, shape);
+    }
+
+    /// <summary>Another slime waits for the next screen, but a change to the one that is shown is followed at once.</summary>
+    private void Redecorate()
+    {
+        if (slime is null || slime != Global.Variables.Slime.Value)
+            return;
+        SlimeDecorations.DisableNow();
+        SlimeDecorations.ChangeDecorations_Slime(SlimeVertex, slime, ShapeSwitcher.CurrentShapeData()?.Mixer, Global);
     }
 
     private void FollowMorph()

@@ -6,13 +6,13 @@ internal static class ScratchGame
     /// <summary>Plays in a window, in a data folder that is thrown away afterwards.</summary>
     /// <param name="prepare">Runs before the first frame, and returns what is to run once the game has started.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Play(Vector2Int? size, Func<GameContent, Action> prepare)
+    public static int Play(Vector2Int? size, Func<GameContent, Action> prepare, bool showsLog = false)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("mirelune-");
         try
         {
             using DesktopHost host = GameWindow.Open(new DiskFileSystem(folder.FullName), size);
-            using var stage = new Stage(host);
+            using var stage = new Stage(host, new() { IsDevelopment = showsLog });
             Action begin = prepare(GameContent.Start(new() { IsUnattended = true }));
             if (StartUp(stage))
                 begin();
