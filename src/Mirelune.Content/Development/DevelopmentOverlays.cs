@@ -29,7 +29,8 @@ public static class DevelopmentOverlays
                     Image = panel,
                     Text = text,
                     ShowOverlay = true,
-                    Height = 0.25f,
+                    Height = 0.13f,
+                    FontScale = 1.7f,
                     BackgroundColor = Color.White.WithAlpha(0.9f),
                 },
                 new Memory_Usage()

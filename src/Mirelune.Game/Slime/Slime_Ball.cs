@@ -94,7 +94,12 @@ public sealed class Slime_Ball
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameEvents = new(this, Global.GameEvents.Slime.ResetShape, Global.GameEvents.Slime.AddActivator, Global.Variables.Slime);
+        gameEvents = new(
+            this,
+            Global.GameEvents.Slime.ResetShape,
+            Global.GameEvents.Slime.AddActivator,
+            Global.Variables.Slime
+        );
     }
 
     protected override void OnEnable()

@@ -28,7 +28,11 @@ internal static class DiagnosticTools
                 Click = parsed.GetValue(click),
                 Debug = true,
             };
-            return ScratchGame.Play(parsed.GetValue(size), _ => () => new SceneObject("Pointer").With(pointer).Spawn(), showsLog: true);
+            return ScratchGame.Play(
+                parsed.GetValue(size),
+                _ => () => new SceneObject("Pointer").With(pointer).Spawn(),
+                showsLog: true
+            );
         });
         return command;
     }
