@@ -22,7 +22,7 @@ public sealed class StagingTests : IDisposable, IGameEventListener
     private Global_Properties Global => game.Content.Global;
     private Global_GameEvents Events => Global.GameEvents;
 
-    public void GameEventResponse(GameEvent gameEvent) => heard.Add(gameEvent);
+    void IGameEventListener.GameEventResponse(GameEvent gameEvent) => heard.Add(gameEvent);
 
     public void Dispose() => game.Dispose();
 

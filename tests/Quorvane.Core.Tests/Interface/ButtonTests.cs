@@ -15,7 +15,7 @@ public sealed class ButtonTests : InterfaceTest, IButtonActionListener
         button = Show(BuildButton(action)).GetComponent<Button_Click_Simple>()!;
     }
 
-    public void ButtonActionEvent(ButtonAction buttonAction, IButtonActionListener.EventType type) =>
+    void IButtonActionListener.ButtonActionEvent(ButtonAction buttonAction, IButtonActionListener.EventType type) =>
         Heard.Add($"{type}");
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class ModalTests : InterfaceTest, IListener_ModalAreYouSure
 
     public ModalTests() => (a, b) = (Window("A"), Window("B"));
 
-    public void DidConfirmOrCancel(bool confirmed) => Heard.Add($"Answer {confirmed}");
+    void IListener_ModalAreYouSure.DidConfirmOrCancel(bool confirmed) => Heard.Add($"Answer {confirmed}");
 
     [Fact]
     public void WindowsShowOnceEachInTheOrderAskedOverABackdrop()

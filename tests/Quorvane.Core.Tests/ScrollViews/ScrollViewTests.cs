@@ -27,7 +27,7 @@ public sealed class ScrollViewTests : ScrollViewFixture, IVirtualScrollView_View
             ItemSize = new(300, 300),
         };
 
-    public void DidScrollToCell(
+    void IVirtualScrollView_Viewer_Listener.DidScrollToCell(
         VirtualScrollView_Viewer scrollViewViewer,
         CellInfo? cellInfo,
         Definition? definition

@@ -7,7 +7,7 @@ public sealed class StartupTests : StageTest, IServiceListener_StartGame
 
     public StartupTests() => config = new() { BlockScreen = new("Block") };
 
-    public void StartupStatus(IServiceListener_StartGame.StartupStatusType status) =>
+    void IServiceListener_StartGame.StartupStatus(IServiceListener_StartGame.StartupStatusType status) =>
         heard.Add($"{status}, blocked: {config.BlockScreen!.ActiveSelf}");
 
     [Fact]
