@@ -9,6 +9,7 @@ internal static class CommandLine
     {
         var root = new RootCommand("Mirelune: mix it, poke it, gift it.");
         PlayCommand.AddTo(root);
+        root.Subcommands.Add(AutoplayCommand.Build());
         root.Subcommands.Add(ToolCommand.Build());
         return root;
     }

@@ -2,21 +2,27 @@ using System.Diagnostics;
 
 namespace Mirelune.Tests;
 
-/// <summary>The real executable in a process of its own, on a machine without a display.</summary>
+/// <summary>The real executable in a process of its own, by default on a machine without a display.</summary>
 internal sealed record GameProcess(int ExitCode, string Output, string Errors)
 {
-    public static GameProcess Run(params string[] arguments)
+    public static GameProcess Run(params string[] arguments) => Start(arguments, hasDisplay: false);
+
+    /// <summary>Lets it have the display that the tests were started on.</summary>
+    public static GameProcess RunOnDisplay(params string[] arguments) => Start(arguments, hasDisplay: true);
+
+    private static GameProcess Start(string[] arguments, bool hasDisplay)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(CommandLine).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
         };
+        if (!hasDisplay)
+            start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync(),
             errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
+        if (!process.WaitForExit(TimeSpan.FromMinutes(20)))
             process.Kill();
         process.WaitForExit();
         return new(process.ExitCode, output.Result, errors.Result);

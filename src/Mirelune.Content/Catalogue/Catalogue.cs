@@ -32,12 +32,13 @@ public sealed class Catalogue
         defaults.GenericDefinition_Material_Slime = SlimeType("Glossy");
 
         // New decorations take this colour, so it has to stand out on the first colour that a slime is offered.
-        defaults.GenericDefinition_Color = Color("Yellow");
+        // It is a copy, which no picker holds: it stands in for a choice, and must not be mixed with the one that is made.
+        defaults.GenericDefinition_Color = Color("Yellow").Copy();
         defaults.GenericDefinition_Color_Second = Color("Pink");
         defaults.GenericDefinition_Color_Third = Color("Light Blue");
         defaults.GlowInTheDarkColor = Color("Green");
         defaults.Clay = ColorCatalogue.Clay();
-        defaults.Decoration_Material = DecorationMaterial("Glossy");
+        defaults.Decoration_Material = DecorationMaterial("Matte");
     }
 
     /// <summary>Whether a new player owns the item.</summary>

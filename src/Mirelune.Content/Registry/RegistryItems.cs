@@ -76,8 +76,6 @@ internal static class RegistryItems
             Material = type,
             ColorType = "Solid",
             Color1 = color,
-            Color2 = "White",
-            Color3 = "White",
             Decorations = decorations,
         };
 

@@ -66,7 +66,7 @@ public sealed class SlimeMaterials(string surface)
     {
         var material = new Material(ShaderLibrary.Load("slime-vertex", $"slime-{surface}"))
         {
-            Name = surface,
+            Name = source == ColorSource.Vertices ? $"{surface} - {Data_Slime.ColorChanging}" : surface,
             Color = Color.White.WithAlpha(0),
             Blend = IsBlended ? BlendMode.Transparent : BlendMode.Opaque,
             Order = IsBlended ? DrawOrder.ClearSlime : 0,

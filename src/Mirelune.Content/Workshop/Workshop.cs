@@ -28,6 +28,10 @@ public sealed class Workshop
 
     /// <summary>Everything that is seen, for a development tool to turn.</summary>
     public SceneObject World { get; } = new("Workshop World");
+
+    /// <summary>Shows the finished slime while it is named, saved or shipped.</summary>
+    public JarModel NamedJar => field ??= game.Props.FilledJar(forScreenshot: false);
+
     public PackingScene Packing => field ??= new(game);
 
     public SlimeManager_Animations Animations =>
@@ -64,7 +68,7 @@ public sealed class Workshop
 
     private SceneObject FinishedJar()
     {
-        JarModel jar = game.Props.FilledJar(forScreenshot: false);
+        JarModel jar = NamedJar;
         return new SceneObject("Finished Jar").With(
             WorkshopRoom.Shadow(4.6f).At(0, -2.35f, 8),
             new SceneObject("Pose").At(0, -0.8f).Rotated(-12, 0, 0).Scaled(0.98f).With(jar.Root),

@@ -11,6 +11,8 @@ internal sealed class Launch
     /// <summary>Returns the program's exit code.</summary>
     public int Run()
     {
+        // The runs reset the game. Asked first, because taking the folder leaves a file in it.
+        bool offersRuns = IsDevelopment && ScratchGame.IsScratch(DataFolder);
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(DataFolder);
         if (ownership is null)
             return HandOver();
@@ -18,7 +20,7 @@ internal sealed class Launch
             return Fail($"The data folder {DataFolder} could not be created.");
         try
         {
-            return Play();
+            return Play(offersRuns);
         }
         catch (DisplayException failure)
         {
@@ -26,14 +28,16 @@ internal sealed class Launch
         }
     }
 
-    private int Play()
+    private int Play(bool offersRuns)
     {
         using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
         using var stage = new Stage(host, new() { IsDevelopment = IsDevelopment });
         using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.Receive);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)
             OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;
-        GameContent.Start(Settings);
+        GameContent game = GameContent.Start(Settings);
+        if (offersRuns && ScratchGame.StartUp(stage))
+            TestScene.Load(game).RunsStarted += () => OutsideServices.Current.RunUnattended();
         return stage.Run();
     }
 

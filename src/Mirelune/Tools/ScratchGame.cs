@@ -6,17 +6,33 @@ internal static class ScratchGame
     /// <summary>Plays in a window, in a data folder that is thrown away afterwards.</summary>
     /// <param name="prepare">Runs before the first frame, and returns what is to run once the game has started.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Play(Vector2Int? size, Func<GameContent, Action> prepare, bool showsLog = false)
+    public static int Play(Vector2Int? size, Func<GameContent, Action> prepare, bool showsLog = false) =>
+        InWindow(
+            size,
+            host =>
+            {
+                using var stage = new Stage(host, new() { IsDevelopment = showsLog });
+                Action begin = prepare(GameContent.Start(new() { IsUnattended = true }));
+                if (StartUp(stage))
+                    begin();
+                return stage.Run();
+            }
+        );
+
+    /// <summary>Whether nobody can lose anything in a data folder: it is a temporary one, and holds nothing yet.</summary>
+    public static bool IsScratch(string folder) =>
+        Path.GetFullPath(folder).StartsWith(Path.GetFullPath(Path.GetTempPath()), StringComparison.Ordinal)
+        && !(Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any());
+
+    /// <summary>Opens the window on a data folder that is thrown away afterwards.</summary>
+    /// <returns>The exit code of what played in it.</returns>
+    public static int InWindow(Vector2Int? size, Func<DesktopHost, int> play)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("mirelune-");
         try
         {
             using DesktopHost host = GameWindow.Open(new DiskFileSystem(folder.FullName), size);
-            using var stage = new Stage(host, new() { IsDevelopment = showsLog });
-            Action begin = prepare(GameContent.Start(new() { IsUnattended = true }));
-            if (StartUp(stage))
-                begin();
-            return stage.Run();
+            return play(host);
         }
         catch (DisplayException failure)
         {
@@ -43,7 +59,7 @@ internal static class ScratchGame
     public static HeadlessHost HostOn(IFileSystem files) => new() { Files = files, System = { EchoesConsole = true } };
 
     /// <summary>Runs until every service is ready; false when the player has quit before that.</summary>
-    private static bool StartUp(Stage stage)
+    public static bool StartUp(Stage stage)
     {
         while (
             stage.ExitCode is null

@@ -18,7 +18,7 @@ public sealed class DesktopHost : IHost, IDisposable
         signals = new();
     }
 
-    public IClock Clock { get; } = new SystemClock();
+    public IClock Clock { get; set; } = new SystemClock();
     public IWindow Window { get; }
     public IRenderer Renderer { get; }
     public IGlyphSource Glyphs { get; } = new SkiaGlyphs();
