@@ -16,8 +16,6 @@ internal sealed class Launch
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(DataFolder);
         if (ownership is null)
             return HandOver();
-        if (!Directory.Exists(DataFolder))
-            return Fail($"The data folder {DataFolder} could not be created.");
         try
         {
             return Play(offersRuns);

@@ -4,7 +4,18 @@ namespace Quorvane.Desktop;
 public sealed class DiskFileSystem : IFileSystem
 {
     /// <summary>Creates the data folder if it is missing.</summary>
-    public DiskFileSystem(string dataFolder) => DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+    public DiskFileSystem(string dataFolder)
+    {
+        DataFolder = Path.GetFullPath(dataFolder);
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The game can be played without its folder; each write will fail and be reported in its turn.
+        }
+    }
 
     public string DataFolder { get; }
 

@@ -93,6 +93,17 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoGiftsThatArriveTogetherTheOneShownIsOpened()
+    {
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":7}""", isFreeGift: false);
+        game.WaitFor(Global.Modals.Gift.Received);
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":8}""", isFreeGift: false);
+        Player.Press(Actions.OpenGiftNow);
+
+        Assert.Equal([(7, true), (8, false)], Gifts[2..].Select(gift => (gift.UniqueID(), gift.IsOpened())));
+    }
+
+    [Fact]
     public void AGiftWithUnknownNamesIsKeptButStaysShut()
     {
         game.Content.Gifts.Manager.Receive_Gift("""{"Slime":{"Material":"Plasma"}}""", isFreeGift: false);

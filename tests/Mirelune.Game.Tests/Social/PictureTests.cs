@@ -26,7 +26,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void WhenAPictureCannotBeWrittenOnlyItsTextIsShared()
+    public void APictureThatCannotBeWrittenIsNotShared()
     {
         List<ShareItem> shared = OpenWindow.Shared();
         ((MemoryFileSystem)Game.Host.Files).ShouldFail = (_, path) =>
@@ -35,7 +35,7 @@ public sealed class PictureTests : IDisposable
         Player.Press("Share");
 
         Game.WaitFor(Service_Modal.Required.Config.Error_OutOfStorage!);
-        Assert.Null(Assert.Single(shared).PicturePath);
+        Assert.Empty(shared);
     }
 
     [Fact]

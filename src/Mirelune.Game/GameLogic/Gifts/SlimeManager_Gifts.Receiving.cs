@@ -83,14 +83,29 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     private void Keep(Definition_Gift gift)
     {
-        // The buttons of these windows act on the selected gift, which is about to change.
-        Modal_Content_Items[] aboutAnother = [Windows.Selected_Open, Windows.Selected_Play];
-        Array.Find(aboutAnother, window => window.IsShowing())?.Dismiss_ModalWindow();
         Service_Achievements.Provider?.CollectAllAchievements();
         Navigation().PopToStack(Global.NavigationStacks.Tab_Gifts);
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
+        Present(gift);
+    }
+
+    // The buttons of every gift window act on the selected gift, so none may stay open over a change of selection.
+    private void Present(Definition_Gift gift)
+    {
+        Modal_Content_Items arrival = gift.CanBeOpened() ? Windows.Received : Windows.CannotOpen;
+        if (arrival.IsShowing())
+            return;
+
+        Modal_Content_Items[] all =
+        [
+            Windows.Received,
+            Windows.CannotOpen,
+            Windows.Selected_Open,
+            Windows.Selected_Play,
+        ];
+        Array.Find(all, window => window.IsShowing())?.Dismiss_ModalWindow();
         Global.Viewers.Gifts.ClearSelected();
         Global.Viewers.Gifts.Select(gift, raise: true);
-        (gift.CanBeOpened() ? Windows.Received : Windows.CannotOpen).Display_ModalWindow_Static(gift);
+        arrival.Display_ModalWindow_Static(gift);
     }
 }

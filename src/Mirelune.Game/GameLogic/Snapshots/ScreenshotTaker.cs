@@ -22,10 +22,9 @@ public sealed class ScreenshotTaker : CommonBehaviour
     {
         string path = Path.Combine(Application.DataFolder, "Snapshot.png");
 
-        bool isWritten = LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path);
-
         // After a failed write the file, if there is one, is an earlier picture.
-        OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = isWritten ? path : null });
+        if (LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(texture.Bitmap), path))
+            OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = path });
     }
 
     public static Texture TakeSnap(Camera camera, ScreenshotParameters parameters)
