@@ -25,14 +25,14 @@ public sealed class StartTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data", "display")]
-    [InlineData("file/data", "data folder")]
-    public void AMachineThatCannotPlayGetsOneSentence(string dataFolder, string complaint)
+    [InlineData("data")]
+    [InlineData("file/data")]
+    public void AMachineWithoutADisplayGetsOneSentenceWhetherOrNotItHasAFolder(string dataFolder)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
         var run = GameProcess.Run("--data-dir", Path.Combine(folder, dataFolder), "--size", "540x960");
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains(complaint, Assert.Single(run.Errors.Trim().Split('\n')));
+        Assert.Contains("display", Assert.Single(run.Errors.Trim().Split('\n')));
     }
 
     [Fact]
