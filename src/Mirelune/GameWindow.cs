@@ -4,6 +4,7 @@ namespace Mirelune;
 internal static class GameWindow
 {
     public const string Title = "Mirelune";
+    public const float Aspect = Metrics.CanvasWidth / Metrics.CanvasHeight;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static DesktopHost Open(IFileSystem files, Vector2Int? size = null) =>
@@ -12,7 +13,7 @@ internal static class GameWindow
             {
                 Title = Title,
                 Size = size,
-                Aspect = Metrics.CanvasWidth / Metrics.CanvasHeight,
+                Aspect = Aspect,
                 Icon = Drawings.Read("picture-logo"),
             },
             files

@@ -11,13 +11,13 @@ public sealed class ScreenshotTests : IDisposable
     [Fact]
     public void EveryScreenWindowAndSlimeTypeIsPictured()
     {
-        var run = GameProcess.Run("tool", "screenshots", folder.FullName, "--size", "180x366");
+        var run = GameProcess.Run("tool", "screenshots", folder.FullName, "--size", "400x300");
 
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.Equal(12, folder.GetFiles("slime-*").DistinctBy(file => Convert.ToBase64String(Bytes(file))).Count());
         byte[] png = Bytes(Assert.Single(folder.GetFiles("window-settings *.png")));
         Assert.Equal(
-            (180, 366),
+            (400, 300),
             (BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)))
         );
     }

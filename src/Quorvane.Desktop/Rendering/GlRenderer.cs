@@ -65,6 +65,14 @@ internal sealed class GlRenderer : IRenderer
     public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size) =>
         TargetOf(source).Read(origin, size);
 
+    /// <summary>What a window of a size shows around a picture of the game.</summary>
+    public Bitmap Surrounded(Bitmap column, Vector2Int whole)
+    {
+        Bitmap picture = Surround(whole, column.Width).Read(Vector2Int.Zero, whole);
+        picture.Paste(column, new((whole.X - column.Width) / 2, 0));
+        return picture;
+    }
+
     public void WarmUp(Engine.Shader shader) => resources.Program(shader);
 
     public void Release(DrawResource resource) => resources.Release(resource);

@@ -6,22 +6,19 @@ namespace Quorvane.Desktop;
 /// <summary>The window as the game sees it: a centred column, and what the player does in it.</summary>
 internal sealed unsafe class DesktopWindow : IWindow
 {
-    /// <summary>A window may be this much wider than the layout before the game stops filling it.</summary>
-    private const float WidthTolerance = 1.06f;
-
     private const float ShareOfScreen = 0.9f;
     private const int HiddenPollMilliseconds = 250;
     private const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly GlWindow window;
-    private readonly float widestAspect;
+    private readonly float aspect;
     private readonly PointerInput pointers = new();
 
     public DesktopWindow(GlWindow window, WindowOptions options, IImageCodec images)
     {
         this.window = window;
-        widestAspect = options.Aspect * WidthTolerance;
+        aspect = options.Aspect;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         Vector2Int size = options.Size ?? FitScreen(options.Aspect);
@@ -89,7 +86,7 @@ internal sealed unsafe class DesktopWindow : IWindow
     private void Measure()
     {
         Vector2Int whole = window.PixelSize;
-        Size = new(Math.Min(whole.X, Maths.CeilToInt(whole.Y * widestAspect)), whole.Y);
+        Size = ColumnLayout.SizeIn(whole, aspect);
         pointers.Layout = new(whole, Size.X, SDL_GetWindowPixelDensity(window.Handle));
     }
 

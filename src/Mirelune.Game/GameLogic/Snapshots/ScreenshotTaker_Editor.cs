@@ -9,7 +9,13 @@ public sealed class ScreenshotTaker_Editor : CommonBehaviour
     public ScreenshotTaker_Size[] Sizes { get; init; } =
     [new("iPad", new(2048, 2732)), new("iPhone", new(1242, 2208)), new("iPhone XS", new(1242, 2688))];
 
+    /// <summary>Reads the picture once the frame is drawn.</summary>
+    public Func<Bitmap> Capture { get; init; } = Draw.ReadScreen;
+
     public bool IsTakingScreenshot { get; private set; }
+
+    /// <summary>The last picture's file; none when it could not be written.</summary>
+    public string? WrittenPath { get; private set; }
 
     public static int SuperSize() => 1;
 
@@ -25,7 +31,9 @@ public sealed class ScreenshotTaker_Editor : CommonBehaviour
         IsTakingScreenshot = true;
         AtEndOfFrame(() =>
         {
-            LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(Draw.ReadScreen()), ScreenShotName());
+            Bitmap picture = Capture();
+            string path = NameFor(new(picture.Width, picture.Height));
+            WrittenPath = LoadSave_Utils.SaveBytesToFilePath(Application.Images.EncodePng(picture), path) ? path : null;
             IsTakingScreenshot = false;
         });
     }
@@ -33,7 +41,12 @@ public sealed class ScreenshotTaker_Editor : CommonBehaviour
     public string ScreenShotName()
     {
         Camera camera = Service_UI.Scene.Camera_UI;
-        string device = Array.FindLast(Sizes, size => size.IsSameAsScreen(camera)) is { } match ? $" {match.Name}" : "";
-        return $"{DirectoryName}/{Prefix} {camera.PixelWidth} x {camera.PixelHeight}{device}.png";
+        return NameFor(new(camera.PixelWidth, camera.PixelHeight));
+    }
+
+    private string NameFor(Vector2Int size)
+    {
+        string device = Array.FindLast(Sizes, row => row.Size == size) is { } match ? $" {match.Name}" : "";
+        return $"{DirectoryName}/{Prefix} {size.X} x {size.Y}{device}.png";
     }
 }

@@ -1,7 +1,7 @@
 namespace Mirelune;
 
 /// <summary>The pictures taken so far, and what is still to be pictured.</summary>
-internal sealed class Album(string folder)
+internal sealed class Album(string folder, OffscreenHost host)
 {
     private readonly HashSet<string> expected = [];
     private readonly HashSet<string> pictured = [];
@@ -22,14 +22,12 @@ internal sealed class Album(string folder)
         if (titles.Contains(title))
             return;
 
-        var photographer = new ScreenshotTaker_Editor { DirectoryName = folder };
+        var photographer = new ScreenshotTaker_Editor { DirectoryName = folder, Capture = host.ReadWindow };
         new SceneObject("Photographer").With(photographer).Spawn();
         photographer.TakeScreenshot(title);
         Stage.Current.Step();
-        string path = photographer.ScreenShotName();
         photographer.SceneObject.Destroy();
-        if (!Application.Files.FileExists(path))
-            throw new IOException($"{path} could not be written.");
+        string path = photographer.WrittenPath ?? throw new IOException($"{title} could not be written to {folder}.");
 
         titles.Add(title);
         pictured.Add(subject);

@@ -32,7 +32,7 @@ internal static class ScreenshotTool
         };
         command.SetAction(parsed =>
             Run(
-                new(parsed.GetRequiredValue(folder).FullName),
+                parsed.GetRequiredValue(folder).FullName,
                 parsed.GetValue(size),
                 parsed.GetValue(only) is { } tour ? [tour] : Tours.Keys
             )
@@ -40,13 +40,14 @@ internal static class ScreenshotTool
         return command;
     }
 
-    private static int Run(Album album, Vector2Int? size, IEnumerable<string> tours)
+    private static int Run(string folder, Vector2Int? size, IEnumerable<string> tours)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("mirelune-");
         try
         {
             using var host = new OffscreenHost { Files = new DiskFileSystem(data.FullName) };
-            host.Window.Size = size ?? host.Window.Size;
+            host.ImitateWindow(size ?? host.Window.Size, GameWindow.Aspect);
+            var album = new Album(folder, host);
             int failures = tours.Count(tour => !TryTake(tour, host, album));
             foreach (string subject in album.Missed)
                 Console.Error.WriteLine($"Missed {subject}");
