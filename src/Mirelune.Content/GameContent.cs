@@ -34,6 +34,7 @@ public sealed class GameContent
     public MakingContent Making => field ??= new(this);
     public CollectionContent Collection => field ??= new(this);
     public GiftsContent Gifts => field ??= new(this);
+    public Tutorials Tutorials => field ??= new(this);
     public Economy Economy => field ??= new(this);
 
     /// <summary>Sets the game up on the running stage; it starts from its loader scene in the next frame.</summary>

@@ -11,6 +11,7 @@ internal static class GameRoot
             game.Orders.Build(),
             game.Gifts.Build(),
             Sharing.Build(game),
+            game.Tutorials.Build(),
             game.MainSlime.Build(),
             game.Workshop.Build()
         );

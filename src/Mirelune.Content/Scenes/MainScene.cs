@@ -21,6 +21,7 @@ internal static class MainScene
                 ["LoadSave"] = () => new ServiceProvider_LoadSave { Config = game.Core.LoadSave },
                 ["Modal"] = () => new ServiceProvider_Modal { Config = game.Shell.Modal },
                 ["Navigation"] = () => new ServiceProvider_Navigation { Config = game.Shell.Navigation },
+                ["Onboarding"] = () => new ServiceProvider_Onboarding { Config = game.Tutorials.Config },
                 ["Pooling"] = () => new ServiceProvider_Pooling(),
                 ["StartGame"] = () => new ServiceProvider_StartGame { Config = game.Core.StartGame },
                 ["Tween"] = () => new ServiceProvider_Tween(),
