@@ -7,8 +7,8 @@ internal static class MixerScreen
     {
         Global_Viewers viewers = game.Global.Viewers;
         viewers.Mixers.AsCarousel(700, 860, Cells.Name, Cells.Lock, Cells.Selection, game.Props.MixerColors);
-        viewers.Bowl_Colors.AsGrid(5, 1, Cells.Lock, Cells.Selection);
-        viewers.Mixer_Colors.AsGrid(5, 1, Cells.Lock, Cells.Selection);
+        viewers.Bowl_Colors.AsSwatches();
+        viewers.Mixer_Colors.AsSwatches();
         game.Global.ButtonActions.ChangeColorOfBowl.AsSegment(null, "Bowl color");
         game.Global.ButtonActions.ChangeColorOfMixer.AsSegment(null, "Mixer color");
 

@@ -7,7 +7,7 @@ public static class PointingHand
     public const string Spot = "Spot";
 
     private const float GloveSize = 300;
-    private const float RingSize = 150;
+    private const float RingSize = 170;
 
     // A press takes the same three beats in every part of the hand, which keeps their loops in step.
     private const float Approach = 0.32f;
@@ -76,7 +76,7 @@ public static class PointingHand
             OnPlaySetActive = [root],
             TweenSequences =
             [
-                new(Tween.Slide(across, new(-230, 0), new(230, 0), 0.6f)) { Repeat = Animation_Repeat.Yoyo },
+                new(Tween.Slide(across, new(-290, 0), new(290, 0), 0.7f)) { Repeat = Animation_Repeat.Yoyo },
                 new(Tween.Slide(along, new(0, 130), new(0, -130), 1.7f)) { Repeat = Animation_Repeat.Yoyo },
             ],
         };
@@ -102,8 +102,8 @@ public static class PointingHand
     private static SceneObject Ring(out Image mark) =>
         Joint(
             Spot,
-            Circle(RingSize + 14, 28, Palette.Paper),
-            Circle(RingSize, 14, Palette.Sun).Get(out mark)
+            Circle(RingSize + 8, 17, Palette.Paper.WithAlpha(0.8f)),
+            Circle(RingSize, 9, Palette.Pink).Get(out mark)
         );
 
     private static SceneObject Circle(float size, float width, Color color) =>

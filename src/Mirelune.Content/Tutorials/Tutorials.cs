@@ -9,7 +9,7 @@ public sealed class Tutorials(GameContent game)
             Name = "Config_Onboarding",
             OnboardingCanvas = new("Onboarding Canvas", () => TutorialOverlay.Build(Global)),
             GameStateGroup = game.Registry.States.Game,
-            TargetColor = Palette.Sun,
+            TargetColor = Palette.Pink,
         };
 
     /// <summary>Playing follows creating, because both start from the shelf.</summary>

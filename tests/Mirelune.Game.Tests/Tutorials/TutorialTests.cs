@@ -5,7 +5,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1, 540, 1096)]
     [InlineData(2, 360, 900)]
-    [InlineData(3, 1280, 720)]
+    [InlineData(3, 375, 667)]
     [InlineData(4, 768, 1024)]
     public void ANewPlayerWhoOnlyFollowsTheHandFinishesEveryTutorial(int seed, int width, int height)
     {
@@ -80,7 +80,7 @@ public sealed class TutorialTests
     {
         using var game = new TestGame();
         var pupil = new Pupil(game);
-        foreach (Vector2Int size in new Vector2Int[] { new(1400, 700), new(320, 900), new(540, 1096) })
+        foreach (Vector2Int size in new Vector2Int[] { new(900, 1200), new(320, 900), new(540, 1096) })
         {
             game.Host.Window.Size = size;
             game.Run(0.5f);

@@ -55,7 +55,11 @@ public sealed class Onboarding_Step_PointAt_Viewer : Onboarding_Step_PointAt<Def
 
     protected override bool ShouldPause() => ActiveViewer(Viewer)?.IsScrollingToSomething() == true;
 
-    protected override bool IsInteractable(Definition item) => ActiveViewer(Viewer)?.RectForDefinition(item) is not null;
+    /// <summary>A cell whose middle is scrolled out of sight would have the hand point at whatever lies there.</summary>
+    protected override bool IsInteractable(Definition item) =>
+        ActiveViewer(Viewer) is { } list
+        && list.RectForDefinition(item) is { } cell
+        && list.ScrollView.MaskRect.WorldSpace().Contains(cell.WorldSpace().Center);
 
     protected override RectTransform GetRect(Definition item) => ActiveViewer(Viewer)!.RectForDefinition(item)!;
 }
