@@ -47,7 +47,11 @@ public static class PointingHand
     private static SceneObject Tapping(string name, float tilt, float hold, out Tween_Animation gesture, out Image mark)
     {
         SceneObject ring = Ring(out mark);
-        SceneObject arm = Joint("Arm", Glove(Pictures.Hand, out Image raised), Glove(Pictures.HandPressed, out Image down));
+        SceneObject arm = Joint(
+            "Arm",
+            Glove(Pictures.Hand, out Image raised),
+            Glove(Pictures.HandPressed, out Image down)
+        );
         SceneObject root = Joint(name, ring, Joint("Tilt", arm).Rotated(0, 0, tilt)).Inactive();
         gesture = new()
         {
@@ -55,7 +59,11 @@ public static class PointingHand
             OnPlaySetActive = [root],
             TweenSequences =
             [
-                Beats(Tween.Slide(arm, Hovering, Vector2.Zero, Approach), hold, Tween.Slide(arm, Vector2.Zero, Hovering, Lift)),
+                Beats(
+                    Tween.Slide(arm, Hovering, Vector2.Zero, Approach),
+                    hold,
+                    Tween.Slide(arm, Vector2.Zero, Hovering, Lift)
+                ),
                 Beats(Tween.Scale(ring, 1.15f, 0.8f, Approach), hold, Tween.Scale(ring, 0.8f, 1.15f, Lift)),
                 Beats(Swap(raised, 1, 0).Held(start: Approach), hold, Swap(raised, 0, 1).Held(finish: Lift)),
                 Beats(Swap(down, 0, 1).Held(start: Approach), hold, Swap(down, 1, 0).Held(finish: Lift)),
@@ -67,7 +75,11 @@ public static class PointingHand
     /// <summary>The finger stays down, and sweeps from side to side while it wanders up and down.</summary>
     private static SceneObject Rubbing(Global_Properties global, out Tween_Animation gesture)
     {
-        SceneObject across = Joint("Across", Ring(out _).Scaled(0.8f), Glove(Pictures.HandPressed, out _).Rotated(0, 0, 20));
+        SceneObject across = Joint(
+            "Across",
+            Ring(out _).Scaled(0.8f),
+            Glove(Pictures.HandPressed, out _).Rotated(0, 0, 20)
+        );
         SceneObject along = Joint("Along", across);
         SceneObject root = Joint("Rubbing", along, new SlimeAim(global)).Inactive();
         gesture = new()

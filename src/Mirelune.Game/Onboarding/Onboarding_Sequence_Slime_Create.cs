@@ -9,7 +9,8 @@ public sealed class Onboarding_Sequence_Slime_Create : Onboarding_Sequence_Slime
 
     public override bool IsComplete() => createSave.IsComplete;
 
-    public override void StartSequence(IService_Onboarding provider) => tabSlime.PointAt(Global.ButtonActions.TabSlimes);
+    public override void StartSequence(IService_Onboarding provider) =>
+        tabSlime.PointAt(Global.ButtonActions.TabSlimes);
 
     public override void ContinueSequence(IService_Onboarding provider)
     {

@@ -31,7 +31,10 @@ public sealed class Pupil(TestGame game)
         for (WaitForHand(done); !done(); WaitForHand(done))
         {
             Lessons.Add($"{Place}: {Step?.Description()}");
-            Assert.True(Lessons.Count(lesson => lesson == Lessons[^1]) < 6, $"The hand keeps asking for {Lessons[^1]}.");
+            Assert.True(
+                Lessons.Count(lesson => lesson == Lessons[^1]) < 6,
+                $"The hand keeps asking for {Lessons[^1]}."
+            );
             Looking?.Invoke();
             if (Hand!.AnimationPoint.IsPlaying())
                 game.Host.Window.Tap(Spot!.Value);
@@ -55,7 +58,10 @@ public sealed class Pupil(TestGame game)
     private static Transform? SpotIn(Transform branch) =>
         !branch.SceneObject.ActiveSelf ? null
         : branch.SceneObject.Name == PointingHand.Spot ? branch
-        : Enumerable.Range(0, branch.ChildCount).Select(i => SpotIn(branch.GetChild(i))).FirstOrDefault(spot => spot is not null);
+        : Enumerable
+            .Range(0, branch.ChildCount)
+            .Select(i => SpotIn(branch.GetChild(i)))
+            .FirstOrDefault(spot => spot is not null);
 
     private void KeepFingerOnSpot()
     {

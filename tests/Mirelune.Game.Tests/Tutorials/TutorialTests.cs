@@ -68,7 +68,9 @@ public sealed class TutorialTests
         pupil.FollowUntil(() => pupil.Step?.Description().Contains("SlimeShape") == true);
         var shapes = (Onboarding_Step_PointAt_ButtonActions)pupil.Step!;
         actions.SlimeShape_Star.IsDisabled = true;
-        foreach (ButtonAction next in new[] { actions.SlimeShape_Heart, actions.SlimeShape_Flat, actions.SlimeShape_Ring })
+        foreach (
+            ButtonAction next in new[] { actions.SlimeShape_Heart, actions.SlimeShape_Flat, actions.SlimeShape_Ring }
+        )
         {
             game.Run(1.3f);
             Assert.Same(next, shapes.Current);
@@ -88,7 +90,10 @@ public sealed class TutorialTests
             Camera camera = Service_UI.Scene.Camera_UI;
             Rect button = game.Content.Global.ButtonActions.Create.ActiveButtons[^1].RectTransform.ScreenRect(camera);
             Assert.InRange(Vector2.Distance(button.Center, pupil.Spot!.Value), 0, 1);
-            Assert.Equal(Service_UI.Scene.Canvas_UI.ScaleFactor, game.Find<Onboarding_Canvas>()!.GetComponent<Canvas>()!.ScaleFactor);
+            Assert.Equal(
+                Service_UI.Scene.Canvas_UI.ScaleFactor,
+                game.Find<Onboarding_Canvas>()!.GetComponent<Canvas>()!.ScaleFactor
+            );
             for (int x = 0; x < size.X; x += 20)
             for (int y = 0; y < size.Y; y += 20)
                 Assert.Null(EventSystem.Current.TopObjectAt(new(x, y))?.GetComponentInParent<Onboarding_Canvas>());

@@ -96,7 +96,9 @@ public static class Grids
         /// <summary>Five colours to a row. They keep their size in a wide window, so that as many rows stay in sight.</summary>
         public VariableDefinition_Viewer AsSwatches()
         {
-            VirtualScrollView_GridLayout_Settings layout = viewer.AsCollection(Cells.Lock, Cells.Selection).LayoutSettings();
+            VirtualScrollView_GridLayout_Settings layout = viewer
+                .AsCollection(Cells.Lock, Cells.Selection)
+                .LayoutSettings();
             (layout.ColumnCount, layout.ItemSize) = (5, new(190, 190));
             return viewer;
         }

@@ -100,7 +100,9 @@ public sealed class ServiceProvider_Onboarding
 
     public void NavigationEvent(Screen_Content content, IServiceListener_Navigation.EventType type)
     {
-        if (type is IServiceListener_Navigation.EventType.DidDisplay or IServiceListener_Navigation.EventType.DidDismiss)
+        if (
+            type is IServiceListener_Navigation.EventType.DidDisplay or IServiceListener_Navigation.EventType.DidDismiss
+        )
             ContinueWhenReady();
     }
 

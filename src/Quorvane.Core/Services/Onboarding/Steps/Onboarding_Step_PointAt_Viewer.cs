@@ -33,7 +33,8 @@ public sealed class Onboarding_Step_PointAt_Viewer : Onboarding_Step_PointAt<Def
             (Viewer, Items) = (viewer, [.. viewer.Definitions().Take(end + 1).Skip(start)]);
     }
 
-    public override string Description() => Viewer is null ? "Point At Viewer" : "Point At Viewer - " + Viewer.AssetName;
+    public override string Description() =>
+        Viewer is null ? "Point At Viewer" : "Point At Viewer - " + Viewer.AssetName;
 
     public override bool CanStartStep() => CanStartStep(Viewer);
 
