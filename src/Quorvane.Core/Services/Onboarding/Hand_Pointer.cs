@@ -43,7 +43,8 @@ public sealed class Hand_Pointer : CommonBehaviour
     public void MoveToRect(RectTransform rect)
     {
         Show();
-        Hand.Position = Hand.GetPositionToOtherRect_Center(rect);
+        // The rectangle may be scaled, as the middle card of a carousel is.
+        Hand.Position = rect.TransformPoint(rect.Rect.Center.WithZ());
         Orient();
     }
 
