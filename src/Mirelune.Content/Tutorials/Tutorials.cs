@@ -38,10 +38,13 @@ public sealed class Tutorials(GameContent game)
 
     private Global_Properties Global => game.Global;
 
-    private Modal_Content_Items Introduction =>
+    public Modal_Content_Items Introduction =>
         field ??= new Modal_Content_Items { Name = "Modal_Tutorial" }
             .Saying("Let's make slime!", "Just follow the hand.", Global.ButtonActions.DismissAllModalsOk)
             .WithPicture(Pictures.Hand);
+
+    /// <summary>For the development tools. The tutorials go on unseen.</summary>
+    public void HideHand() => Config.HandScale = 0;
 
     public SceneObject Build() => new SceneObject("Tutorials").With([.. All.Sequences, All]);
 }

@@ -12,7 +12,9 @@ internal static class ScratchGame
             host =>
             {
                 using var stage = new Stage(host, new() { IsDevelopment = showsLog });
-                Action begin = prepare(GameContent.Start(new() { IsUnattended = true }));
+                GameContent game = GameContent.Start(new() { IsUnattended = true });
+                game.Tutorials.HideHand();
+                Action begin = prepare(game);
                 if (StartUp(stage))
                     begin();
                 return stage.Run();

@@ -103,8 +103,12 @@ public sealed class StagingTests : IDisposable, IGameEventListener
             );
 
         harness.StartTest();
+        game.Settle();
+        Slime_Decorations shown = game.Find<Slime_Ball>()!.SlimeDecorations;
+        Assert.Empty(shown.ActiveDecorations);
         harness.PrevDecoration();
         game.Settle();
+        Assert.NotEmpty(shown.ActiveDecorations);
         Assert.True(Global.ForceMorph && harness.TestJar.Value);
         Assert.Equal(
             Global.Viewers.Decorations_Types.Definitions()[^1].Name,

@@ -14,6 +14,7 @@ internal abstract class Tour(Visitor visitor)
     public virtual void Arrive()
     {
         OutsideServices.Current.RunUnattended();
+        Game.Tutorials.HideHand();
         AwaitFirstScreen();
         Global.Variables.Int_Coins.Value = 475;
         Service_Achievements.Required.CollectAllAchievements();

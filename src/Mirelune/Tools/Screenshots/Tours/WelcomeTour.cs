@@ -16,6 +16,9 @@ internal sealed class WelcomeTour(Visitor visitor) : Tour(visitor)
 
     public override void Walk()
     {
+        Visitor.Snap("tutorial");
+        Game.Tutorials.HideHand();
+        Visitor.SnapWindow(Game.Tutorials.Introduction.Display_ModalWindow);
         Visitor.Snap("new player");
         foreach (ButtonAction tab in new[] { Actions.TabSell, Actions.TabVideos, Actions.TabGifts, Actions.TabStore })
         {
