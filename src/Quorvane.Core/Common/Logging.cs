@@ -13,6 +13,13 @@ public static class Logging
         Error,
     }
 
+    /// <summary>Hears the running game's error lines, which outside development never reach the console.</summary>
+    public static event Action<string>? ErrorLogged
+    {
+        add => Stage.Local<LogState>().ErrorLogged += value;
+        remove => Stage.Local<LogState>().ErrorLogged -= value;
+    }
+
     public static void Log(string? message, LogType type = LogType.Normal) => Log(null, message, type);
 
     public static void Log(EngineObject? sender, string? message, LogType type = LogType.Normal)
@@ -22,12 +29,14 @@ public static class Logging
         int seconds = Maths.FloorToInt(DateTimeCalculations.SecondsElapsed);
         string line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{Stage.Local<Counter>().LogNum++} - {Time.FrameCount}f - {seconds}s - {name}{separator}{message}"
+            $"{Stage.Local<LogState>().LogNum++} - {Time.FrameCount}f - {seconds}s - {name}{separator}{message}"
         );
 
         Service_CrashReporting.Provider?.LogMessage(line);
         if (Application.IsDevelopment)
             Application.System.WriteLine(LevelOf(type), line);
+        if (type == LogType.Error)
+            Stage.Local<LogState>().ErrorLogged?.Invoke(line);
     }
 
     /// <summary>The names from the root down to a transform, joined by "/".</summary>
@@ -67,8 +76,9 @@ public static class Logging
             };
     }
 
-    private sealed class Counter
+    private sealed class LogState
     {
         public int LogNum { get; set; }
+        public Action<string>? ErrorLogged { get; set; }
     }
 }

@@ -1,0 +1,48 @@
+namespace Mirelune;
+
+/// <summary>What kind of player and of game an outing has. Any few seeds in a row have every kind among them.</summary>
+internal sealed record Circumstances(int Seed, bool IsRich, bool OwnsEverything, bool IsAttended, int Variant, bool IsCramped, AdapterTypeEnum Format)
+    : IRemoteConfigClient
+{
+    private const int Fortune = 6000;
+    private const int CrampedRoom = 6;
+
+    public static Circumstances For(int seed) =>
+        new(
+            seed,
+            IsRich: seed % 2 == 0,
+ OwnsEverything: seed % 4 == 3,
+            IsAttended: seed % 5 < 3,
+            Variant: Math.Abs(seed % 3),
+            IsCramped: seed % 7 == 0,
+            Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json
+        );
+
+    /// <summary>Before a game's first frame.</summary>
+    public GameContent StartGame(string? link)
+    {
+        GameContent game = GameContent.Start(new() { IsUnattended = !IsAttended, SaveFormat = Format, Link = link });
+        OutsideServices.Current.RemoteConfig = this;
+        if (IsCramped)
+            game.Global.Variables.Int_MaxItems.Value = CrampedRoom;
+        return game;
+    }
+
+    /// <summary>Once a game has loaded.</summary>
+    public void Endow(GameContent game, bool isNewPlayer)
+    {
+        if (OwnsEverything)
+            foreach (Definition item in game.Global.Viewers.Store.Definitions())
+                item.Unlockable = null;
+        if (!IsRich || !isNewPlayer)
+            return;
+        game.Global.Variables.Int_Coins.Value = Fortune;
+        Service_LoadSave.Required.SaveGame();
+    }
+
+    Task IRemoteConfigClient.Fetch(TimeSpan cacheExpiration) => Task.CompletedTask;
+
+    bool IRemoteConfigClient.Activate() => true;
+
+    string? IRemoteConfigClient.ValueOf(string key) => key == "experiment_glue" ? $"{Variant}" : null;
+}

@@ -1,0 +1,38 @@
+namespace Mirelune;
+
+/// <summary>A button, a list item or a text field that a finger can reach at this moment.</summary>
+/// <param name="Kind">The same for all the items of one list.</param>
+internal sealed record Control(string Kind, string Name, Vector2 Position, ButtonAction? Action = null)
+{
+    public static List<Control> InReach() =>
+        [
+            .. Application
+                .Scenes.FindAll<SceneComponent>()
+                .Where(component => component is Button { IsInteractable: true } or TextField)
+                .Select(At)
+                .OfType<Control>(),
+        ];
+
+    private static Control? At(SceneComponent component)
+    {
+        SceneObject owner = component.SceneObject;
+        if (owner.GetComponentInParent<Canvas>()?.Camera is not { } camera)
+            return null;
+        Vector2 middle = owner.RectTransform.ScreenRect(camera).Center;
+        if (
+            !new Rect(Vector2.Zero, Screen.Size).Contains(middle)
+            || EventSystem.Current.TopObjectAt(middle)?.Transform.IsChildOf(owner.Transform) != true
+        )
+            return null;
+
+        if (owner.GetComponent<Button_Click_Simple>()?.ButtonAction is { } action)
+            return action.IsInteractable() ? new(action.AssetName, action.AssetName, middle, action) : null;
+        if (owner.GetComponentInParent<VirtualScrollView_Item>()?.Data is { IsItem: true } item)
+        {
+            string list = item.Viewer.AssetName;
+            bool isPlayers = item.Definition is Definition_Slime or Definition_Gift or Definition_Video;
+            return new(list, isPlayers ? list : $"{list}/{item.Definition.Name}", middle);
+        }
+        return new(owner.Name, owner.Name, middle);
+    }
+}
