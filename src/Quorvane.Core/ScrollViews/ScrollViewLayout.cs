@@ -47,6 +47,9 @@ public sealed class ScrollViewLayout
         int after = CountBefore(MathF.Max(Along(window.Max), Along(VisibleWindowPadding.Max)) + Reach);
         firstNearby = CountBefore(StartOf(Math.Max(before, 0)));
         endOfNearby = CountBefore(MathF.BitIncrement(StartOf(Math.Min(after, cells.Count - 1))));
+
+        // Squeezed between bars that are taller than the screen, the window ends before it starts.
+        endOfNearby = Math.Max(endOfNearby, firstNearby);
     }
 
     public bool IsNearby(CellInfo cell) => cell.Index >= firstNearby && cell.Index < endOfNearby;

@@ -47,21 +47,53 @@ public sealed class ShippingTests : IDisposable
         Assert.Equal((coins, 2), (Global.Variables.Int_Coins.Value, Global.Viewers.Orders.Count()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftThatArrivesDuringShippingOrThePayoutWaitsForTheCoins(bool duringPayout)
+    {
+        Ship();
+        if (duringPayout)
+            CloseWindowsUntil(Global.Modals.Achievement.Achievement_Progress);
+
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":7}""", isFreeGift: false);
+        Assert.Equal(3, Global.Lists.Gifts.Count());
+        CloseWindowsUntil(Global.Modals.Gift.Received);
+
+        Assert.Equal((25, 2), (Global.Variables.Int_Coins.Value, Global.Viewers.Orders.Count()));
+    }
+
     [Fact]
-    public void AGiftThatArrivesDuringThePayoutDoesNotCostTheCoins()
+    public void QuittingAtTheRewardKeepsTheCoinsAndCountsTheOrder()
+    {
+        Ship();
+        CloseWindowsUntil(Global.Modals.Achievement.Achievement_Reward);
+
+        game = game.Restart();
+        Assert.Equal((25, 2), (Global.Variables.Int_Coins.Value, Global.Viewers.Orders.Count()));
+    }
+
+    private void Ship()
     {
         var player = new Maker(game);
         player.Press(player.Actions.TabSell);
         player.Pick(player.Viewers.Orders, player.Viewers.Orders.Definitions()[0]);
-        game.Find<SlimeManager_Order_Fulfillment>()!.CompleteOrder(earned: false);
-        WaitFor(Global.Modals.Achievement.Achievement_Progress);
-
-        game.Content.Gifts.Manager.Receive_Fake_Gift((Definition_Gift)Global.Lists.Gifts.Definitions[0]);
-        game.Settle();
-        player.Press(player.Actions.DismissAllModalsContinue);
+        Global.GameEvents.Order_Ship.Raise();
         game.Run(1);
+    }
 
-        Assert.Equal((25, 2), (Global.Variables.Int_Coins.Value, Global.Viewers.Orders.Count()));
+    private void CloseWindowsUntil(Modal_Content window)
+    {
+        game.RunUntil(
+            () =>
+            {
+                if (OpenWindow.Content is { } other && other != window)
+                    Service_Modal.Required.Dismiss_ModalContent(other);
+                return window.IsShowing();
+            },
+            window.Name
+        );
+        WaitFor(window);
     }
 
     private void WaitFor(Modal_Content window)

@@ -205,6 +205,20 @@ public sealed class ScrollViewTests : ScrollViewFixture, IVirtualScrollView_View
     }
 
     [Fact]
+    public void AListThatIsSqueezedToLessThanNothingComesBack()
+    {
+        Show(ViewerOf(Grid, 60));
+        View.ScrollToDefinition(List.Viewer!.Definitions()[30], animated: false);
+
+        List.SceneObject.Stretch(0, 1500, 0, 1500);
+        Stage.Step(2);
+        List.SceneObject.Stretch();
+        Stage.Step();
+
+        Assert.NotEmpty(Alive);
+    }
+
+    [Fact]
     public void CellsAreDressedFromThePoolsAndGiveEverythingBack()
     {
         Settings settings = Grid;

@@ -7,6 +7,9 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     /// <summary>The ids of the gifts that have arrived since the game started.</summary>
     private readonly HashSet<int> giftsReceived = [];
 
+    /// <summary>A gift that is kept already, and is shown once the order has been shipped.</summary>
+    private Definition_Gift? waitingForShipment;
+
     public required SlimeManager_LoadAndSave_Random Random { get; init; }
 
     /// <summary>What the offer of the free gift shows.</summary>
@@ -65,6 +68,12 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
             Receive_Gift(LoadSave_Utils.SaveToString(Random.Random_Gift(onlyUnlocked: false)), isFreeGift: true);
     }
 
+    protected override void OnUpdate()
+    {
+        if (waitingForShipment is { } gift)
+            GoTo(gift);
+    }
+
     private Definition_Gift? Read(string giftString)
     {
         Definition_Gift gift = Global.Defaults.Gift.Copy();
@@ -83,9 +92,19 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     private void Keep(Definition_Gift gift)
     {
+        Global.Lists.Gifts.AddDefinition(gift, raise: true);
+        GoTo(gift);
+    }
+
+    private void GoTo(Definition_Gift gift)
+    {
+        // An order that is on its way is paid only if its screen is seen to the end.
+        waitingForShipment = Global.GameStates.Game_Orders_Ship.IsActive() ? gift : null;
+        if (waitingForShipment is not null)
+            return;
+
         Service_Achievements.Provider?.CollectAllAchievements();
         Navigation().PopToStack(Global.NavigationStacks.Tab_Gifts);
-        Global.Lists.Gifts.AddDefinition(gift, raise: true);
         Present(gift);
     }
 

@@ -18,9 +18,6 @@ public sealed class SlimeManager_Order_Fulfillment
     /// <summary>The coins are paid, and the order waits to be closed.</summary>
     private bool inProgress;
 
-    /// <summary>The coins of a shipped order whose reward window has yet to show.</summary>
-    private int coinsDue;
-
     public required Global_Properties Global { get; init; }
     public required SlimeManager_Make Make { get; init; }
     public required SlimeManager_Orders Orders { get; init; }
@@ -88,7 +85,6 @@ public sealed class SlimeManager_Order_Fulfillment
         payout.SetupAsNewAchievement(0, coins);
         payout.MixerCapacity = capacity;
         payout.Variable.Value = 0;
-        coinsDue = coins;
         payout.Variable.Value = coins;
     }
 
@@ -102,9 +98,6 @@ public sealed class SlimeManager_Order_Fulfillment
 
     public void DidFinishShowingAchievements()
     {
-        // A gift that arrives in the middle of the payout does away with the reward window, but not with the reward.
-        if (coinsDue > 0)
-            Pay(coinsDue);
         if (!inProgress)
             return;
         inProgress = false;
@@ -132,7 +125,11 @@ public sealed class SlimeManager_Order_Fulfillment
 
     private void Pay(int coins)
     {
-        (coinsDue, inProgress) = (0, true);
+        inProgress = true;
         Global.Variables.Int_Coins.Value += coins;
+
+        // One save holds the coins and the count, so that quitting at the windows that follow loses neither.
+        Orders.CountSelectedOrder();
+        Service_LoadSave.Provider?.SaveGame();
     }
 }

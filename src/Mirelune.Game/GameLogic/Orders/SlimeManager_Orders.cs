@@ -11,6 +11,9 @@ public sealed partial class SlimeManager_Orders : CommonBehaviour, ILoadSaveList
     /// <summary>Every open order made since the last load, of any day.</summary>
     private readonly List<Definition_Slime_Order> allOrders = [];
 
+    /// <summary>The order that is paid and counted, but not yet closed.</summary>
+    private Definition_Slime_Order? counted;
+
     public required Global_Properties Global { get; init; }
 
     /// <summary>Turns on when the daily and the bonus orders have both run out.</summary>
@@ -38,6 +41,18 @@ public sealed partial class SlimeManager_Orders : CommonBehaviour, ILoadSaveList
         Global.Variables.Float_DailyOrders_RewardProgression.Value = dailyComplete ? 1 : Day(day).PercentCompleted();
         foreach (CalendarCell cell in NewCalendar().Cells())
             StyleCell(cell);
+    }
+
+    /// <summary>Adds the selected order to its day's count or the bonus allowance, unless that has been done.</summary>
+    public void CountSelectedOrder()
+    {
+        if (Global.Viewers.Orders.Selected_Definition() is not Definition_Slime_Order order || order == counted)
+            return;
+        counted = order;
+        if (order.IsBonusOrder)
+            BonusOrders.BonusOrderMade();
+        else if (!DayIsComplete(order.Date))
+            Day(order.Date).NumCompleted++;
     }
 
     /// <summary>Books the selected order as done, goes back to the orders and saves.</summary>
@@ -134,10 +149,7 @@ public sealed partial class SlimeManager_Orders : CommonBehaviour, ILoadSaveList
 
     private void Book(Definition_Slime_Order order)
     {
-        if (order.IsBonusOrder)
-            BonusOrders.BonusOrderMade();
-        else if (!DayIsComplete(order.Date))
-            Day(order.Date).NumCompleted++;
+        CountSelectedOrder();
         Global.Lists.Orders.Delete(order, destroy: true);
         Discard(entry => entry == order);
     }

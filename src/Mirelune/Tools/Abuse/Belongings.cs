@@ -15,10 +15,21 @@ internal sealed record Belongings(string[] Things)
         return new([
             $"{global.Variables.Int_Coins.Value} coins",
             $"{global.Variables.Int_Glue.Value} glue",
-            .. global.Lists.Slimes.Definitions.Cast<Definition_Slime>().Select(slime => $"slime {Describe(slime.Data)}"),
-            .. global.Lists.Gifts.Definitions.Cast<Definition_Gift>().Select(gift => $"gift {gift.UniqueID()}, opened {gift.IsOpened()}"),
-            .. global.Lists.Videos.Definitions.Cast<Definition_Video>().Select(video => $"video of {video.Data.Frames.Count} frames, {Describe(video.Data.Slime)}, cover {Hash(video.Data.ScreenshotData)}"),
-            .. global.Viewers.Store.Definitions().Where(item => item.IsUnlocked()).Select(item => $"unlocked {item.Name}"),
+            .. global
+                .Lists.Slimes.Definitions.Cast<Definition_Slime>()
+                .Select(slime => $"slime {Describe(slime.Data)}"),
+            .. global
+                .Lists.Gifts.Definitions.Cast<Definition_Gift>()
+                .Select(gift => $"gift {gift.UniqueID()}, opened {gift.IsOpened()}"),
+            .. global
+                .Lists.Videos.Definitions.Cast<Definition_Video>()
+                .Select(video =>
+                    $"video of {video.Data.Frames.Count} frames, {Describe(video.Data.Slime)}, cover {Hash(video.Data.ScreenshotData)}"
+                ),
+            .. global
+                .Viewers.Store.Definitions()
+                .Where(item => item.IsUnlocked())
+                .Select(item => $"unlocked {item.Name}"),
         ]);
     }
 
@@ -27,7 +38,9 @@ internal sealed record Belongings(string[] Things)
         List<string> left = [.. later.Things];
         string[] lost = [.. Things.Where(thing => !left.Remove(thing))];
         if (lost.Length > 0)
-            throw new AbuseException($"A restart lost {string.Join("; ", lost)}, and brought {string.Join("; ", left)}.");
+            throw new AbuseException(
+                $"A restart lost {string.Join("; ", lost)}, and brought {string.Join("; ", left)}."
+            );
     }
 
     private static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 8);

@@ -1,8 +1,16 @@
 namespace Mirelune;
 
 /// <summary>What kind of player and of game an outing has. Any few seeds in a row have every kind among them.</summary>
-internal sealed record Circumstances(int Seed, bool IsRich, bool OwnsEverything, bool IsAttended, int Variant, bool IsCramped, AdapterTypeEnum Format)
-    : IRemoteConfigClient
+internal sealed record Circumstances(
+    int Seed,
+    bool IsRich,
+    bool OwnsEverything,
+    bool IsAttended,
+    int Variant,
+    bool IsCramped,
+    AdapterTypeEnum Format,
+    int FrameRate
+) : IRemoteConfigClient
 {
     private const int Fortune = 6000;
     private const int CrampedRoom = 6;
@@ -11,17 +19,25 @@ internal sealed record Circumstances(int Seed, bool IsRich, bool OwnsEverything,
         new(
             seed,
             IsRich: seed % 2 == 0,
- OwnsEverything: seed % 4 == 3,
+            OwnsEverything: seed % 4 == 3,
             IsAttended: seed % 5 < 3,
             Variant: Math.Abs(seed % 3),
             IsCramped: seed % 7 == 0,
-            Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json
+            Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json,
+            FrameRate: seed % 13 < 5 ? 60 : 15
         );
 
     /// <summary>Before a game's first frame.</summary>
     public GameContent StartGame(string? link)
     {
-        GameContent game = GameContent.Start(new() { IsUnattended = !IsAttended, SaveFormat = Format, Link = link });
+        GameContent game = GameContent.Start(
+            new()
+            {
+                IsUnattended = !IsAttended,
+                SaveFormat = Format,
+                Link = link,
+            }
+        );
         OutsideServices.Current.RemoteConfig = this;
         if (IsCramped)
             game.Global.Variables.Int_MaxItems.Value = CrampedRoom;

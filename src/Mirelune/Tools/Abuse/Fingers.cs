@@ -60,7 +60,9 @@ internal sealed class Fingers(Outing outing)
         for (int frame = 0; frame < frames && isDone?.Invoke() != true; frame++)
         {
             outing.Step();
-            at = middle + middle.X * 0.7f * new Vector2(MathF.Sin(outing.Frames * 0.11f), MathF.Sin(outing.Frames * 0.017f));
+            at =
+                middle
+                + middle.X * 0.7f * new Vector2(MathF.Sin(outing.Frames * 0.11f), MathF.Sin(outing.Frames * 0.017f));
             Window.Move(at);
         }
         Window.Release(at);

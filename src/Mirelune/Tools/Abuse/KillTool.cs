@@ -14,12 +14,17 @@ internal sealed class KillTool(string folder, SeededRandom dice)
     private string? saved;
     private string? saving;
     private TimeSpan saveLength = TimeSpan.FromMilliseconds(20);
-    private int duringASave, withStagedPictures, cameBackNew;
+    private int duringASave,
+        withStagedPictures,
+        cameBackNew;
 
     public static Command Build()
     {
         var kills = new Option<int>("--kills") { Description = "How many times.", DefaultValueFactory = _ => 100 };
-        var command = new Command("kill-while-saving", "Kill the game while it saves; fail if anything is lost.") { kills };
+        var command = new Command("kill-while-saving", "Kill the game while it saves; fail if anything is lost.")
+        {
+            kills,
+        };
         command.SetAction(parsed =>
         {
             DirectoryInfo folder = Directory.CreateTempSubdirectory("mirelune-");
@@ -64,8 +69,14 @@ internal sealed class KillTool(string folder, SeededRandom dice)
     private Process Start()
     {
         string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [Environment.GetCommandLineArgs()[0]] : [];
-        return Process.Start(new ProcessStartInfo(program, [.. assembly, "tool", RestlessSaver.Name, folder]) { RedirectStandardOutput = true })!;
+        string[] assembly =
+            Path.GetFileNameWithoutExtension(program) == "dotnet" ? [Environment.GetCommandLineArgs()[0]] : [];
+        return Process.Start(
+            new ProcessStartInfo(program, [.. assembly, "tool", RestlessSaver.Name, folder])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
     }
 
     private void CheckWhatLoads(Process game, int kills)

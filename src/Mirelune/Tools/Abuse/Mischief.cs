@@ -5,17 +5,39 @@ internal sealed class Mischief(Outing outing)
 {
     private static readonly Vector2Int[] Sizes =
     [
-        new(0, 0), new(0, 700), new(500, 0), new(1, 1), new(3, 2000), new(64, 64), new(320, 480), new(768, 1024), new(1080, 2400), new(2400, 3200),
+        new(0, 0),
+        new(0, 700),
+        new(500, 0),
+        new(1, 1),
+        new(3, 2000),
+        new(64, 64),
+        new(320, 480),
+        new(768, 1024),
+        new(1080, 2400),
+        new(2400, 3200),
     ];
 
     private static readonly string[] Texts =
     [
-        "a", "Goo", " ", "<color=red>{0}</b", "\"\\/..\\", "Слизь スライム وحل", "👩‍👩‍👧é\u0301", "\n\t\0", "\ud83d", new('W', 300),
+        "a",
+        "Goo",
+        " ",
+        "<color=red>{0}</b",
+        "\"\\/..\\",
+        "Слизь スライム وحل",
+        "👩‍👩‍👧é\u0301",
+        "\n\t\0",
+        "\ud83d",
+        new('W', 300),
     ];
 
     private static readonly TimeSpan[] Jumps =
     [
-        TimeSpan.FromMinutes(3), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(40), TimeSpan.FromDays(4000),
+        TimeSpan.FromMinutes(3),
+        TimeSpan.FromHours(5),
+        TimeSpan.FromDays(1),
+        TimeSpan.FromDays(40),
+        TimeSpan.FromDays(4000),
     ];
 
     private static readonly Vector2Int UsualSize = new ScriptedWindow().Size;

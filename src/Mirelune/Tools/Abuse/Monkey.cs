@@ -59,7 +59,7 @@ internal sealed class Monkey
                 outing.Step(outing.OneOf(0, 1, 2, 3, 6, 12, 30));
             }
             Recover();
-            for (int moves = Dice.Range(0, outing.OneOf(2, 2, 8, 8, 70)); moves > 0; moves--)
+            for (int moves = Dice.Range(0, outing.OneOf(2, 8, 8, 80)); moves > 0; moves--)
             {
                 outing.Settle();
                 Make(GetOn);
@@ -92,7 +92,11 @@ internal sealed class Monkey
         Control? stop = controls.Find(control => control.Action == Global.ButtonActions.RecordStop);
         bool isClear = outing.InFront.StartsWith("screen", StringComparison.Ordinal);
         (place, movesInPlace) = (outing.InFront, outing.InFront == place ? movesInPlace + 1 : 0);
-        if (isClear && Global.Steps.CurrentStepIngredient() is { Ingredient: { Value: < 1 } ingredient } step && step.GameState?.IsActive() == true)
+        if (
+            isClear
+            && Global.Steps.CurrentStepIngredient() is { Ingredient: { Value: < 1 } ingredient } step
+            && step.GameState?.IsActive() == true
+        )
         {
             outing.Note("pour");
             fingers.Rub(400, () => ingredient.Value >= 1);
@@ -100,17 +104,25 @@ internal sealed class Monkey
         else if (stop is not null)
         {
             outing.Note("perform");
-            fingers.Rub(Dice.Range(200, 450));
+            fingers.Rub((int)(Dice.Range(4f, 8f) / outing.Clock.Step));
             outing.Step(2);
             fingers.Tap(stop);
         }
+        else if (FirstAnswer(controls) is { } answer && outing.Chance(0.5f))
+            fingers.Tap(answer);
         else if (next is not null && outing.Chance(0.3f + 0.3f * movesInPlace))
             fingers.Tap(next);
-        else if (fingers.Choose(controls.FindAll(control => !LeadsAway(control) || movesInPlace > MovesBeforeBoredom)) is { } control)
+        else if (
+            fingers.Choose(controls.FindAll(control => !LeadsAway(control) || movesInPlace > MovesBeforeBoredom)) is
+            { } control
+        )
             fingers.Tap(control);
         else
-            outing.Step(60);
+            outing.Step(30);
     }
+
+    private static Control? FirstAnswer(List<Control> controls) =>
+        Visitor.OpenWindow?.Actions is [{ } first, ..] ? controls.Find(control => control.Action == first) : null;
 
     private bool LeadsAway(Control control) =>
         control.Action == Global.ButtonActions.Back

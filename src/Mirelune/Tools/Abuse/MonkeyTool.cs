@@ -11,7 +11,8 @@ internal static class MonkeyTool
     {
         var frames = new Option<int>("--frames")
         {
-            Description = $"The least number of frames to run. Every {FramesPerOuting} are a new player's, with the next seed.",
+            Description =
+                $"The least number of frames to run. Every {FramesPerOuting} are a new player's, with the next seed.",
             DefaultValueFactory = _ => 1_000_000,
         };
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
@@ -41,7 +42,9 @@ internal static class MonkeyTool
             catch (Exception failure)
             {
                 failures++;
-                Console.Error.WriteLine($"{outing}: FAILED after\n  {string.Join("\n  ", outing.LastMoves)}\n{failure}\n");
+                Console.Error.WriteLine(
+                    $"{outing}: FAILED after\n  {string.Join("\n  ", outing.LastMoves)}\n{failure}\n"
+                );
                 if (outing.Frames == 0)
                     break;
             }

@@ -13,7 +13,7 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
     private bool hasFailedToWrite;
 
     public SeededRandom Dice { get; } = new(circumstances.Seed);
-    public ManualClock Clock { get; } = new();
+    public ManualClock Clock { get; } = new() { Step = 1.0 / circumstances.FrameRate };
     public HeadlessHost Host { get; private set; } = null!;
     public GameContent Game { get; private set; } = null!;
     public ScriptedWindow Window => Host.Window;
@@ -33,12 +33,15 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
     /// <summary>Quits the running game, if there is one, and starts another; it must have what the last one had.</summary>
     public void Start(string? link = null)
     {
-        Belongings? before = stage is null ? null : hasFailedToWrite ? new([]) : Belongings.Of(Game);
+        Belongings? before =
+            stage is null ? null
+            : hasFailedToWrite ? new([])
+            : Belongings.Of(Game);
         Quit();
         (IsDiskFull, hasFailedToWrite) = (false, false);
         files.ShouldFail = ShouldFail;
         Host = new() { Files = files, Clock = Clock };
-        stage = new(Host, StageOptions.Scripted with { Seed = (int)Dice.Next() });
+        stage = new(Host, StageOptions.Scripted with { Seed = (int)Dice.Next(), FixedStep = Clock.Step });
         Logging.ErrorLogged += line => error ??= $"{line}\n{Environment.StackTrace}";
         Game = circumstances.StartGame(link);
 

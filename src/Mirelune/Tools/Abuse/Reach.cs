@@ -22,7 +22,9 @@ internal sealed class Reach
     {
         output.WriteLine($"Moves: {string.Join(", ", moves.Select(move => $"{move.Key} {move.Value}"))}");
         output.WriteLine($"Pressed {pressed.Count} different buttons and list items");
-        foreach (IGrouping<string, string> kind in places.Order(StringComparer.Ordinal).GroupBy(place => place.Split('-')[0]))
+        foreach (
+            IGrouping<string, string> kind in places.Order(StringComparer.Ordinal).GroupBy(place => place.Split('-')[0])
+        )
         {
             string[] missed = [.. kind.Except(seen)];
             string list = missed.Length > 0 ? $"; not {string.Join(", ", missed)}" : "";

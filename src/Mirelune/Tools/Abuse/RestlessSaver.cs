@@ -27,7 +27,8 @@ internal sealed class RestlessSaver(GameContent game)
         command.SetAction(parsed =>
         {
             string path = parsed.GetRequiredValue(folder).FullName;
-            using DataFolderLock ownership = DataFolderLock.TryAcquire(path) ?? throw new AbuseException("The folder is still locked.");
+            using DataFolderLock ownership =
+                DataFolderLock.TryAcquire(path) ?? throw new AbuseException("The folder is still locked.");
             return ScratchGame.Headless(game => new RestlessSaver(game).Run(), new DiskFileSystem(path));
         });
         return command;
@@ -60,7 +61,9 @@ internal sealed class RestlessSaver(GameContent game)
 
         List<Definition> videos = Lists.Videos.Definitions;
         foreach (Definition video in new[] { videos[^1], videos[0], videos[dice.Range(0, videos.Count)] })
-            ((Definition_Video)video).Screenshot = new(Bitmap.Filled(new(CoverSide, CoverSide), new(dice.Value, dice.Value, dice.Value)));
+            ((Definition_Video)video).Screenshot = new(
+                Bitmap.Filled(new(CoverSide, CoverSide), new(dice.Value, dice.Value, dice.Value))
+            );
     }
 
     private void Add(VariableDefinition_List list, Definition item)

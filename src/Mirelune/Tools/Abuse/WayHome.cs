@@ -37,7 +37,10 @@ internal sealed class WayHome(Outing outing, Fingers fingers)
                     return;
                 }
             }
-            else if (!Global.GameStates.Tab_Slimes.IsActive() && ControlFor(Global.ButtonActions.TabSlimes, controls) is { } tab)
+            else if (
+                !Global.GameStates.Tab_Slimes.IsActive()
+                && ControlFor(Global.ButtonActions.TabSlimes, controls) is { } tab
+            )
                 fingers.Tap(tab);
             else
                 TryToLeave(controls, looksAround: tries >= EscapesBeforeLookingAround);
