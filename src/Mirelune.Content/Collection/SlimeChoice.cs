@@ -11,6 +11,6 @@ internal static class SlimeChoice
     )
     {
         slimes.AsCollection(Cells.Name, game.Props.SlimeBackground);
-        return game.Shell.Page(state).WithDetails(question).WithBody(() => Grids.For(slimes));
+        return game.Shell.Page(state).WithDetails(question).WithBody(() => Grids.For(slimes, placeIcon: Icons.Slimes));
     }
 }

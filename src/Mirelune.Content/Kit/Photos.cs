@@ -14,8 +14,13 @@ public static class Photos
                     "Photo",
                     Group("Picture", new Image { RaycastTarget = false }.As(out var picture))
                         .Stretch(Border - 1, Border - 1, Border - 1, Border - 1),
+                    Group("Stand-in", Picture(Pictures.Video, 0).Stretch(56, 36, 56, 76))
+                        .Stretch(Border - 1, Border - 1, Border - 1, Border - 1)
+                        .Backed(Surfaces.Gradient(Palette.Lilac, Palette.Blush), Color.White)
+                        .As(out var standIn),
                     Group("Frame").Backed(Surfaces.Outline(Metrics.CardRadius, Border), Palette.Paper),
-                    new Definition_Cell_Image { Image = picture }
+                    new Definition_Cell_Image { Image = picture },
+                    new CoverIfBlank(picture, standIn)
                 )
         );
 
@@ -24,5 +29,11 @@ public static class Photos
     {
         window.ContentSize = new(780, 780);
         return window;
+    }
+
+    /// <summary>A video that has lost its picture comes with a blank one, a few pixels wide.</summary>
+    private sealed class CoverIfBlank(Image picture, SceneObject standIn) : SceneComponent
+    {
+        protected override void OnLateUpdate() => standIn.SetActive(picture.Sprite is not { Size.X: > 8 });
     }
 }

@@ -112,7 +112,7 @@ public static class Screens
     private static SceneObject Header(ButtonAction back, ButtonAction next, out Navigation_Buttons navigation) =>
         Group(
             nameof(Header),
-            Text("", 76).OneLine().Stretch(left: 346, top: 30, right: 346, bottom: 22).Get(out Label title),
+            Text("", 72).OneLine().Stretch(left: 362, top: 30, right: 362, bottom: 22).Get(out Label title),
             Buttons.For(back).Pin(Anchors.Left, Metrics.Margin - 8, -8).Get(out Button_Click_Simple backButton),
             Buttons.For(next).Pin(Anchors.Right, -Metrics.Margin + 4, -8).Get(out Button_Click_Simple nextButton),
             navigation = new()

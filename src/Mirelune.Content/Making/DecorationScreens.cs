@@ -46,12 +46,17 @@ internal static class DecorationScreens
             StepPages
                 .For(game, step)
                 .WithDetails(advice)
-                .WithTop(ChosenHeight + 70, () => Grids.For(viewers.Selected_Decorations_Types).Stretch(bottom: 22));
+                .WithTop(ChosenHeight + 70, () => Chosen(viewers.Selected_Decorations_Types));
     }
+
+    private static SceneObject Chosen(VariableDefinition_Viewer viewer) =>
+        Group(nameof(Chosen), Grids.For(viewer).As(out var list), new CenteredStrip(viewer, list)).Stretch(bottom: 22);
 
     /// <summary>A picker, which gives way to a notice while the decoration being edited leaves no choice.</summary>
     private static SceneObject Choices(VariableDefinition_Viewer viewer, Variable_Bool isFixed, string notice) =>
-        Sheet(
+        Group(
+            nameof(Choices),
+            new Image { Sprite = Surfaces.Sheet, Color = Color.Hex(0xECE5FC) },
             Grids.For(viewer).Stretch(top: 32).As(out var picker),
             EmptyNotice(Pictures.Star, notice, "Tap another decoration above, or Next to go on.")
                 .As(out var fixedNotice),

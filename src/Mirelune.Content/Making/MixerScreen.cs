@@ -23,9 +23,7 @@ internal static class MixerScreen
     private static SceneObject Earnings(Global_Properties global) =>
         Group(
             nameof(Earnings),
-            Caption("Bigger mixers earn more coins for each order")
-                .Stretch(Metrics.Margin, 0, Metrics.Margin, 24)
-                .As(out var advice),
+            Caption("Bigger mixers earn more coins").Stretch(Metrics.Margin, 0, Metrics.Margin, 24).As(out var advice),
             Group(
                     "Pay",
                     Price("", out Label coins, 88).As(out var tag),

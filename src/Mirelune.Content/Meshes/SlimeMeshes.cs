@@ -11,7 +11,7 @@ public static class SlimeMeshes
 
     private const int PlayFrequency = 32;
 
-    public static Mesh Ball => field ??= Inflate(nameof(Ball), Outline.Polar(BallRadius), 2.08f, 1.45f, PlayFrequency);
+    public static Mesh Ball => field ??= BuildBall();
 
     public static Mesh Star => field ??= Inflate(nameof(Star), Outline.Polar(StarRadius), 1.9f, 1.05f, PlayFrequency);
 
@@ -27,7 +27,11 @@ public static class SlimeMeshes
         1 + 0.22f * MathF.Cos(5 * angle) + 0.012f * MathF.Cos(10 * angle) - 0.07f * MathF.Cos(angle);
 
     private static float BallRadius(float angle) =>
-        1 - 0.03f * MathF.Cos(2 * angle) + 0.028f * MathF.Cos(3 * angle + 0.3f) + 0.007f * MathF.Sin(5 * angle + 1);
+        1
+        - 0.05f * MathF.Cos(2 * angle - 0.1f)
+        + 0.03f * MathF.Cos(3 * angle + 0.45f)
+        - 0.012f * MathF.Cos(4 * angle - 0.3f)
+        + 0.013f * MathF.Sin(5 * angle + 4.2f);
 
     /// <summary>Blows an outline up like a cushion.</summary>
     private static Mesh Inflate(string name, Outline outline, float scale, float depth, int frequency)
@@ -47,6 +51,39 @@ public static class SlimeMeshes
             mesh.Uvs[i] = UvAt(place * unrolled);
         }
         return Finish(mesh, name);
+    }
+
+    /// <summary>A dollop that has slumped over itself. Its folds break up the highlights, which is what makes it look wet.</summary>
+    private static Mesh BuildBall()
+    {
+        const float Depth = 1.45f;
+        Mesh mesh = Inflate(nameof(Ball), Outline.Polar(BallRadius), 2.05f, Depth, PlayFrequency);
+        foreach (ref Vector3 point in mesh.Vertices.AsSpan())
+        {
+            Vector2 place = point.XY();
+            float folds =
+                0.26f * Fold(place - new Vector2(0.12f, 0.5f), radius: 1.15f, new(-0.35f, -0.94f), from: -0.1f)
+                + 0.15f * Fold(place - new Vector2(-0.1f, 0.1f), radius: 1.62f, new(0.75f, -0.66f), from: 0.35f);
+            // The crest and the bulge lean into the lamp, and catch it well away from the main highlight.
+            folds += 0.2f * Fold(place - new Vector2(0.75f, 0.2f), radius: 0.62f, new(-0.45f, 0.89f), from: 0.1f);
+            float swell =
+                0.05f
+                * MathF.Sin(2.3f * place.X + 0.9f * place.Y + 0.6f)
+                * MathF.Sin(2.1f * place.Y - 0.8f * place.X + 2.1f);
+            point.Z -= (folds + swell) * Maths.SmoothStep(0, 0.6f, -point.Z / Depth);
+        }
+        return Finish(mesh, nameof(Ball));
+    }
+
+    /// <summary>The height of a curved lip about the origin, with a crease outside it. It runs out to either side of its heading.</summary>
+    private static float Fold(Vector2 place, float radius, Vector2 heading, float from)
+    {
+        const float Width = 0.3f;
+        place.Y *= 1.18f;
+        float across = (place.Length() - radius) / Width;
+        return -across
+            * MathF.Exp(-across * across)
+            * Maths.SmoothStep(from, 0.9f, Vector2.Dot(place, heading) / radius);
     }
 
     private static Mesh BuildRing()

@@ -51,10 +51,7 @@ internal static class CalendarDays
                                     .Backed(Surfaces.Pill, Palette.Mint)
                                     .As(out var fill)
                             ),
-                        Group("Complete", Picture(Pictures.Star, 0).Stretch(10, 10, 10, 10))
-                            .Stretch(Gap, Gap, Gap, Gap)
-                            .Backed(Tile, Palette.Cream)
-                            .Get(out Image star),
+                        Complete(number).Get(out Image star),
                         new Button { Image = tile }.As(out var button),
                         new Button_Click_Simple { Button = button, Title = number }.As(out var click),
                         new CalendarCell_Slime
@@ -66,4 +63,21 @@ internal static class CalendarDays
                         }
                     )
         );
+
+    /// <summary>Takes the place of the tile and its number, and so has a number of its own.</summary>
+    private static SceneObject Complete(Label number) =>
+        Group(
+                nameof(Complete),
+                Text("", 48).OneLine().Stretch(bottom: 30).Get(out Label copy),
+                Row(-2, Picture(Pictures.Star, 38), Picture(Pictures.Star, 38), Picture(Pictures.Star, 38))
+                    .AtBottom(38, inset: 5),
+                new CopiedText(number, copy)
+            )
+            .Stretch(Gap, Gap, Gap, Gap)
+            .Backed(Tile, Palette.Cream);
+
+    private sealed class CopiedText(Label original, Label copy) : SceneComponent
+    {
+        protected override void OnLateUpdate() => copy.Text = original.Text;
+    }
 }

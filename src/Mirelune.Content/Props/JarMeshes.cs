@@ -7,11 +7,10 @@ internal static class JarMeshes
 
     private const float LidRadius = 1.68f;
     private const float LidBottom = 1.98f;
-    private const float SlimeRadius = MorphTargets.Radius + 0.05f;
+    private const float SlimeRadius = JarModel.Radius - 0.11f;
 
-    /// <summary>How far the miniature has sunk to the bottom of its jar.</summary>
-    private const float Settling = 0.07f;
-    private const float SlimeTop = MorphTargets.Height / 2;
+    private const float SlimeBottom = JarModel.Bottom + 0.07f;
+    private const float SlimeTop = 1.36f;
 
     /// <summary>Its width is measured along the glass.</summary>
     public static Vector2 StickerSize => new(2.7f, 1.08f);
@@ -33,12 +32,12 @@ internal static class JarMeshes
     /// <summary>Decorations lie on the slime and press against the glass, on a jar of any size.</summary>
     public static void PlaceDecorations(Slime_Parameters_Decoration_Positions positions)
     {
-        (positions.BaseRadius, positions.Position) = (1.05f, SlimeTop - Settling - 0.04f);
+        (positions.BaseRadius, positions.Position) = (1.05f, SlimeTop - 0.02f);
         positions.Model = new(Points: 5600, Size: 1.3f)
         {
             Clearance = 0.15f,
             WallShare = 0.85f,
-            Wall = new(SlimeRadius - 0.03f, 1.9f),
+            Wall = new(SlimeRadius - 0.025f, 1.9f),
         };
     }
 
@@ -80,31 +79,27 @@ internal static class JarMeshes
         return Lathe.Around(0.5f + (u - 0.5f) * width / (MathF.Tau * StickerRadius), StickerRadius, y);
     }
 
+    /// <summary>It follows the glass at the bottom, and lies level on top but for a slight swell.</summary>
+    private static Vector3 OnSlime(float u, float v)
+    {
+        var (outwards, downwards) = float.SinCosPi(v);
+        float squareness = downwards > 0 ? 8 : 18;
+        outwards = MathF.Abs(outwards);
+        float reach = MathF.Pow(
+            MathF.Pow(outwards, squareness) + MathF.Pow(MathF.Abs(downwards), squareness),
+            -1 / squareness
+        );
+        float radius = outwards * reach,
+            height = -downwards * reach;
+        float swell = 0.05f * MathF.Sin(2 * MathF.Tau * u + 0.6f) + 0.035f * MathF.Sin(3 * MathF.Tau * u);
+        float y = height * (height > 0 ? SlimeTop + swell * radius * radius : -SlimeBottom);
+        return Lathe.Around(u, radius * SlimeRadius, y);
+    }
+
     /// <summary>The pattern is unrolled from the middle of the front, and mirrored on the back, so it has no seam.</summary>
     private static Mesh BuildSlime()
     {
-        const float Squareness = 8;
-        Mesh mesh = new MeshBuilder()
-            .AddSurface(
-                48,
-                30,
-                (u, v) =>
-                {
-                    var (outwards, downwards) = float.SinCosPi(v);
-                    outwards = MathF.Abs(outwards);
-                    float reach = MathF.Pow(
-                        MathF.Pow(outwards, Squareness) + MathF.Pow(MathF.Abs(downwards), Squareness),
-                        -1 / Squareness
-                    );
-                    float radius = outwards * reach,
-                        height = -downwards * reach;
-                    float swell =
-                        0.08f * MathF.Sin(2 * MathF.Tau * u + 0.6f) + 0.05f * MathF.Sin(3 * MathF.Tau * u) - 0.08f;
-                    float y = height * SlimeTop + swell * radius * radius * MathF.Max(height, 0);
-                    return Lathe.Around(u, radius * SlimeRadius, y - Settling);
-                }
-            )
-            .Build(nameof(Slime));
+        Mesh mesh = new MeshBuilder().AddSurface(48, 48, OnSlime).Build(nameof(Slime));
         mesh.Uvs = [.. mesh.Vertices.Select(Unrolled)];
         // Shaded rounder than it is: its flat top is seen almost edge on, where soft slimes fade away.
         mesh.Normals = [.. mesh.Normals.Zip(mesh.Vertices, (normal, point) => (normal + point * 0.55f).Normalized())];

@@ -27,11 +27,11 @@ internal static class RegistryItems
                 "Bubblegum",
                 "Glossy",
                 "Pink",
-                Decoration("Stars", 0.6f, "Yellow", "Light Blue", "Purple"),
-                Decoration("Beads", 0.6f, "White", "Yellow", "Light Blue")
+                Decoration("Stars", 977, 0.6f, "Yellow", "Light Blue", "Purple"),
+                Decoration("Beads", 977, 0.6f, "White", "Yellow", "Light Blue")
             ),
-            Slime("Lagoon", "Clear", "Light Blue", Decoration("Stars", 0.6f, "Pink", "Yellow", "White")),
-            Slime("Custard", "Butter", "Yellow", Decoration("Sprinkles", 0.5f, "Pink", "White", "Light Blue")),
+            Slime("Lagoon", "Clear", "Light Blue", Decoration("Stars", 4039, 0.6f, "Pink", "Yellow", "White")),
+            Slime("Custard", "Butter", "Yellow", Decoration("Sprinkles", 1894, 0.5f, "Pink", "White", "Light Blue")),
             Slime("Stardust", "Glitter", "Purple"),
         }.Select(data => new Definition_Slime
         {
@@ -42,7 +42,7 @@ internal static class RegistryItems
 
     public static IEnumerable<Definition> FirstGifts(Global_Properties global)
     {
-        Data_Slime swirl = Slime("Candy Swirl", "Glossy", "Pink", Decoration("Hearts", 0.5f, "White", "Red"));
+        Data_Slime swirl = Slime("Candy Swirl", "Glossy", "Pink", Decoration("Hearts", 4039, 0.5f, "White", "Red"));
         (swirl.ColorType, swirl.Color2, swirl.Color3) = ("Three Color", "Light Blue", "Yellow");
         Data_Gift[] gifts =
         [
@@ -79,6 +79,7 @@ internal static class RegistryItems
             Decorations = decorations,
         };
 
-    private static Data_Decoration Decoration(string type, float added, params string[] colors) =>
-        new(type, "Glossy", colors, randomSeed: 7, added);
+    /// <summary>The seeds are picked ones, which happen to spread so many decorations evenly over the ball.</summary>
+    private static Data_Decoration Decoration(string type, int seed, float added, params string[] colors) =>
+        new(type, "Glossy", colors, seed, added);
 }

@@ -12,7 +12,7 @@ public sealed class Shell
         this.game = game;
         Global_ButtonActions actions = game.Global.ButtonActions;
         actions.Back.AsDisc(Icons.Back);
-        actions.Next.AsPill("Next", Palette.Mint, width: 280, height: 150);
+        actions.Next.AsPill("Next", Palette.Mint, width: 256, height: 146);
         actions.DismissAllModalsOk.AsPill("OK", Palette.Mint);
         actions.DismissAllModalsContinue.AsPill("Continue", Palette.Mint);
         actions.DismissAllModalsCancel.AsSoftPill("Cancel");

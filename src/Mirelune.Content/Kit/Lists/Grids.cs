@@ -3,19 +3,28 @@ namespace Mirelune.Content;
 /// <summary>Scrolling lists of a viewer's items. Lay the viewer out once, then show it anywhere with <see cref="For"/>.</summary>
 public static class Grids
 {
+    private const float ModelScale = 0.84f;
+
     /// <summary>A list that covers its parent.</summary>
     /// <param name="whenEmpty">Shown in its place while there is nothing to list.</param>
-    public static SceneObject For(VariableDefinition_Viewer viewer, SceneObject? whenEmpty = null) =>
+    /// <param name="placeIcon">Marks the free places after the last item of a collection.</param>
+    public static SceneObject For(
+        VariableDefinition_Viewer viewer,
+        SceneObject? whenEmpty = null,
+        Sprite? placeIcon = null
+    ) =>
         Group(
             $"{viewer.Name} List",
-            Group(
-                    "Viewport",
-                    new Image { Color = Color.Clear }.As(out var background),
-                    new RectClip(),
-                    SceneObject.Rect("Content").Pin(Anchors.TopLeft).As(out var content),
+            Group("Viewport", new Image { Color = Color.Clear }.As(out var background), new RectClip())
+                .As(out var viewport)
+                .With(
+                    SceneObject
+                        .Rect("Content")
+                        .Pin(Anchors.TopLeft)
+                        .As(out var content)
+                        .With(placeIcon is null ? null : EmptyPlaces.Build(viewer, viewport.RectTransform, placeIcon)),
                     new VirtualScrollView_ScrollRect { Content = content.RectTransform }.As(out var scroll)
-                )
-                .As(out var viewport),
+                ),
             new VirtualScrollView
             {
                 MaskRect = viewport.RectTransform,
@@ -74,6 +83,7 @@ public static class Grids
                 {
                     ColumnCount = columns,
                     ItemSize = PercentDimensionSize.Columns(columns, heightOverWidth),
+                    ItemScale = ModelScale,
                     SectionPadding = new(Top: 16, Bottom: 16, Left: Metrics.Margin, Right: Metrics.Margin),
                     ScrollViewPadding = new(Bottom: Metrics.Gap),
                 }
@@ -87,6 +97,7 @@ public static class Grids
                 {
                     ColumnCount = 3,
                     ItemSize = new(340, 340),
+                    ItemScale = 0.87f,
                     CalculateColumnSpacing = true,
                     SectionPadding = new(Top: 16, Bottom: 16, Left: 12, Right: 12),
                     ScrollViewPadding = new(Bottom: Metrics.Gap),
@@ -112,6 +123,7 @@ public static class Grids
                     Direction = Direction.Horizontal,
                     ColumnCount = 1,
                     ItemSize = new(width, height),
+                    ItemScale = ModelScale,
                     CalculateColumnSpacing = true,
                     SectionPadding = new(Left: Metrics.Margin, Right: Metrics.Margin),
                 }
@@ -126,6 +138,7 @@ public static class Grids
                     Direction = Direction.Horizontal,
                     ColumnCount = 1,
                     ItemSize = new(width, height),
+                    ItemScale = 0.88f,
                     AutoSelect = true,
                     CenterItems = true,
                     ZoomAmount = 1.2f,
@@ -147,7 +160,7 @@ public static class Grids
         )
         {
             (settings.MinColumnSpacing, settings.RowSpacing, settings.HeaderSize) = (Metrics.Gap, Metrics.Gap, 120);
-            (settings.CellButtonSprite, settings.ItemScale) = (Surfaces.Card, 0.82f);
+            settings.CellButtonSprite = Surfaces.Card;
             settings.TiltAngle = new() { Name = "Tilt", Value = Metrics.ModelTilt };
             viewer.Settings.Settings = settings;
             viewer.CellAddOns =

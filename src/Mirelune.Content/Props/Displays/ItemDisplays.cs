@@ -8,9 +8,9 @@ internal static class ItemDisplays
     public static SceneObject Jar(Global_Properties global, bool labelled = true)
     {
         JarModel jar = JarModel.Filled(global);
-        jar.Label.SetActive(labelled);
+        jar.Label.With(new SteadyLabel(jar.Root.Transform)).SetActive(labelled);
         jar.Root.With(GroundShadow(2.45f, JarModel.Bottom - 0.02f));
-        Fit(jar.Root, middle: (JarModel.Bottom + JarModel.Top) / 2, scale: 0.455f).Add(new JarLinger());
+        Fit(jar.Root, middle: (JarModel.Bottom + JarModel.Top) / 2, scale: 0.455f);
         return jar.Root;
     }
 

@@ -42,7 +42,8 @@ float lamp(vec3 ray, vec3 direction, vec2 half_size, float corner) {
 
 // The lamps in a mirror: a softbox at the upper left, a dimmer strip at the right and a glint.
 float lamps(vec3 ray, float glare) {
-    float softbox = lamp(ray, vec3(-0.6, 0.58, -0.55), vec2(0.44, 0.27) + vec2(0.8, 0.25) * glare, 0.23 + 0.25 * glare) * (0.52 + 0.55 * ray.y + 0.15 * glare);
+    float softbox = lamp(ray, vec3(-0.6, 0.58, -0.55), vec2(0.52, 0.27) + vec2(0.75, 0.25) * glare, 0.26 + 0.24 * glare);
+    softbox *= min(0.26 + 0.7 * smoothstep(0.28, 0.74, ray.y) + 0.35 * glare, 1.0);
     float strip = lamp(ray, vec3(0.96, -0.22, -0.17), vec2(0.15, 0.42), 0.14);
     float glint = lamp(ray, vec3(-0.72, -0.02, -0.69), vec2(0.07, 0.06), 0.06);
     return softbox + 0.4 * strip + 0.7 * glint;

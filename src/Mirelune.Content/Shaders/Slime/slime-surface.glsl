@@ -46,7 +46,8 @@ Surface glue() {
     float glare = smoothstep(0.03, 0.3, v_dent);
     Surface surface = Surface(slime_color(v_uv, v_color), normal, towards_eye(v_position), v_dent, gloss, 1.0, glare);
     vec2 ripples = sin(v_uv * 17.0 + 1.9 * sin(v_uv.yx * 11.0 + vec2(1.0, 4.0)));
-    tilt(surface, ripples * 0.055 * poured(_Activator));
+    vec2 wrinkles = sin(v_uv * 43.0 + v_uv.yx * vec2(19.0, -19.0) + 2.0 * ripples.yx);
+    tilt(surface, (ripples * 0.055 + wrinkles * 0.014) * poured(_Activator));
     if (_IsSheet > 0.0)
         tilt(surface, folds(v_uv * 1.25));
     return surface;

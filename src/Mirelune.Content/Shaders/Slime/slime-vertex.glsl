@@ -24,6 +24,7 @@ void main() {
 
     // A skin that is drawn nearer than it is looks the same, but has the decorations inside it.
     float nearer = _Engulfs * _Finished * radius * smoothstep(-0.7, 0.5, sin(13.0 * v_uv.x) * sin(11.0 * v_uv.y));
+    nearer = mix(nearer, min(nearer, 0.11), _IsJarred); // and behind the label of its jar
     vec3 forward = vec3(u_view[0].z, u_view[1].z, u_view[2].z);
     gl_Position -= u_viewProjection * vec4(forward * nearer * length(a_model[0].xyz), 0.0);
 }

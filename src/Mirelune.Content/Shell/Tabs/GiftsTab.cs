@@ -20,7 +20,9 @@ internal static class GiftsTab
         return tab.WithTop(StoreOffers.Height, () => StoreOffers.FreeGift(game))
             .WithTop(240, () => Buttons.For(send).Pin(Anchors.Bottom, 0, 12))
             .WithTop(ShelfHeading.Height, () => ShelfHeading.Build(game, "My Gifts", gifts, deleteAll))
-            .WithBody(() => Grids.For(gifts, EmptyNotice(Pictures.Gift, "No gifts yet", "Swap slimes with a friend!")))
+            .WithBody(() =>
+                Grids.For(gifts, EmptyNotice(Pictures.Gift, "No gifts yet", "Swap slimes with a friend!"), Icons.Gifts)
+            )
             .WithBottom(84, () => Caption("Got a gift link? Paste it or drop it here."));
     }
 }

@@ -24,7 +24,11 @@ internal static class SlimesTab
                 () => ShelfHeading.Build(game, "My Slimes", slimes, actions.Delete_Slime_AllStart)
             )
             .WithBody(() =>
-                Grids.For(slimes, EmptyNotice(Pictures.EmptyJar, "No slimes yet", "Tap Create to mix your first one."))
+                Grids.For(
+                    slimes,
+                    EmptyNotice(Pictures.EmptyJar, "No slimes yet", "Tap Create to mix your first one."),
+                    Icons.Slimes
+                )
             );
     }
 }

@@ -28,7 +28,11 @@ internal static class VideosTab
             )
             .WithTop(ShelfHeading.Height, () => ShelfHeading.Build(game, "My Videos", videos, deleteAll))
             .WithBody(() =>
-                Grids.For(videos, EmptyNotice(Pictures.Video, "No videos yet", "Film a slime to win followers."))
+                Grids.For(
+                    videos,
+                    EmptyNotice(Pictures.Video, "No videos yet", "Film a slime to win followers."),
+                    Icons.Videos
+                )
             );
     }
 }

@@ -18,7 +18,7 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
 
     private Slime_Material_Manager Materials => global.SlimeMaterialManager;
 
-    /// <summary>Empty, turned towards the viewer, and within a radius of 1.</summary>
+    /// <summary>With a sample in it, turned towards the viewer, and within a radius of 1.</summary>
     public SceneObject ForCell()
     {
         float scale = design.IsMixer ? 0.42f * design.Size : 0.45f;
@@ -27,6 +27,9 @@ internal sealed class MixerModel(MixerDesign design, Definition_Mixer mixer, Glo
             isActual: false,
             out Definition_Cell_Mixer cell
         );
+        bowlSpinner.With(Piece("Sample", design.Slime, Plastic(Color.Hex(0xFF74B1))).Rotated(90, 0, 0));
+        if (!design.IsMixer)
+            model.With(GroundShadow(0.9f * design.Bowl.Radius, 0));
         return new SceneObject(design.Name).With(
             cell,
             model.At(0, design.IsMixer ? -0.74f : -0.52f).Rotated(-20, 0, 0).Scaled(scale)

@@ -37,7 +37,11 @@ internal static class Clay
             .With(new Melting(global.Steps.Add_Clay_Mixer.Ingredient, size: 0.52f));
 
     private static Material Material(Global_Properties global) =>
-        PropMaterials.Plastic(global.Defaults.ClayColor(0)).Set("_Gloss", 0.06f);
+        new Material(ShaderLibrary.Load("clay-vertex", "clay-fragment"))
+        {
+            Name = "Clay",
+            Color = global.Defaults.ClayColor(0),
+        }.Set("_Gloss", 0.06f);
 
     /// <summary>A soft block with the marks of thumbs in it.</summary>
     private static Mesh BuildLump()
@@ -50,6 +54,7 @@ internal static class Clay
             float marks = 0.045f * MathF.Sin(5 * point.X + 2 * point.Y) * MathF.Sin(4.5f * point.Y + 3 * point.Z + 1);
             point *= new Vector3(1.15f, 0.72f, 0.6f) * (block + marks);
         }
+        mesh.Uvs = [.. mesh.Vertices.Select(point => new Vector2(point.Z, 0))];
         mesh.RecalculateNormals();
         return mesh;
     }

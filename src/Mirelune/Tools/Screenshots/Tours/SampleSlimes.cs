@@ -5,18 +5,23 @@ internal static class SampleSlimes
 {
     public static Data_Slime[] All() =>
         [
-            Slime("Bubblegum", "Glossy", "Wild Strawberry", With("Sprinkles", "Matte", "White", "Yellow", "Mint")),
-            Slime("Lagoon", "Clear", "Light Blue", With("Starfish", "Matte", "Orange", "Pink")),
-            Slime("Custard", "Butter", "Custard", With("Strawberries", "Glossy", "Red")),
-            Slime("Galaxy", "Glitter", "Purple", With("Stars", "Metallic", "Gold")),
+            Slime(
+                "Bubblegum",
+                "Glossy",
+                "Wild Strawberry",
+                With("Sprinkles", 1894, "Matte", "White", "Yellow", "Mint")
+            ),
+            Slime("Lagoon", "Clear", "Light Blue", With("Starfish", 1529, "Matte", "Orange", "Pink")),
+            Slime("Custard", "Butter", "Custard", With("Strawberries", 4667, "Glossy", "Red")),
+            Slime("Galaxy", "Glitter", "Purple", With("Stars", 4039, "Metallic", "Gold")),
             Slime("Candy Floss", "Fluffy", "Cotton Candy"),
             Slime("Mint Crunch", "Crunchy", "Mint"),
-            Slime("Aquarium", "Fishbowl", "Blue", With("Shells", "Glossy", "White", "Pink")),
-            Slime("Daydream", "Cloud", "Periwinkle", With("Moons", "Metallic", "Yellow")),
-            Slime("Treasure", "Metallic", "Gold", With("Gems", "Crystal", "Red", "Blue", "Green")),
-            Slime("Unicorn", "Holographic", "Lavender", With("Pearls", "Iridescent", "White")),
+            Slime("Aquarium", "Fishbowl", "Blue", With("Shells", 1529, "Glossy", "White", "Pink")),
+            Slime("Daydream", "Cloud", "Periwinkle", With("Moons", 1669, "Metallic", "Yellow")),
+            Slime("Treasure", "Metallic", "Gold", With("Gems", 4039, "Crystal", "Red", "Blue", "Green")),
+            Slime("Unicorn", "Holographic", "Lavender", With("Pearls", 5843, "Iridescent", "White")),
             Slime("Night Light", "Glow", "Green"),
-            Slime("Marmalade", "Oozy", "Orange", With("Lemon Slices", "Glossy", "Yellow")),
+            Slime("Marmalade", "Oozy", "Orange", With("Lemon Slices", 2393, "Glossy", "Yellow")),
         ];
 
     private static Data_Slime Slime(string name, string type, string color, params Data_Decoration[] decorations) =>
@@ -29,6 +34,6 @@ internal static class SampleSlimes
             Decorations = decorations,
         };
 
-    private static Data_Decoration With(string type, string material, params string[] colors) =>
-        new(type, material, colors, randomSeed: 7, percentAdded: 0.75f);
+    private static Data_Decoration With(string type, int seed, string material, params string[] colors) =>
+        new(type, material, colors, seed, percentAdded: 0.75f);
 }
