@@ -1,6 +1,6 @@
 namespace Mirelune;
 
-/// <summary>What kind of player and of game an outing has. Any few seeds in a row have every kind among them.</summary>
+/// <summary>What kind of player and of game an outing has. Seeds in a row go through the kinds in turn.</summary>
 internal sealed record Circumstances(
     int Seed,
     bool IsRich,
@@ -9,11 +9,11 @@ internal sealed record Circumstances(
     int Variant,
     bool IsCramped,
     AdapterTypeEnum Format,
-    int FrameRate
+    int FrameRate, bool IsDevelopment
 ) : IRemoteConfigClient
 {
     private const int Fortune = 6000;
-    private const int CrampedRoom = 6;
+    private const int CrampedRoom = 4;
 
     public static Circumstances For(int seed) =>
         new(
@@ -24,7 +24,8 @@ internal sealed record Circumstances(
             Variant: Math.Abs(seed % 3),
             IsCramped: seed % 7 == 0,
             Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json,
-            FrameRate: seed % 13 < 5 ? 60 : 15
+            FrameRate: seed % 13 < 5 ? 60 : 15,
+ IsDevelopment: seed % 17 == 0
         );
 
     /// <summary>Before a game's first frame.</summary>

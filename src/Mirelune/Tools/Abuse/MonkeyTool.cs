@@ -17,23 +17,25 @@ internal static class MonkeyTool
         };
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Write every move as it is made." };
+        var drawn = new Option<bool>("--drawn") { Description = "Really draw a frame after each move, which is slow." };
         var command = new Command("monkey", "Abuse the game without a window; fail on any error, loss or dead end.")
         {
             frames,
             seed,
             trace,
+            drawn,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(trace)));
+        command.SetAction(parsed => Run(parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(trace), parsed.GetValue(drawn)));
         return command;
     }
 
-    private static int Run(int frames, int firstSeed, bool isTraced)
+    private static int Run(int frames, int firstSeed, bool isTraced, bool isDrawn)
     {
         var reach = new Reach();
         int failures = 0;
         for (int seed = firstSeed; reach.Frames < frames; seed++)
         {
-            using var outing = new Outing(Circumstances.For(seed), reach) { IsTraced = isTraced };
+            using var outing = new Outing(Circumstances.For(seed), reach) { IsTraced = isTraced, IsDrawn = isDrawn };
             try
             {
                 new Monkey(outing).Play(Math.Min(FramesPerOuting, frames - reach.Frames));

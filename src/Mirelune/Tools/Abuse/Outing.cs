@@ -4,6 +4,7 @@ namespace Mirelune;
 internal sealed class Outing(Circumstances circumstances, Reach reach) : IDisposable
 {
     private const int MovesRemembered = 14;
+    private const int FramesToSettle = 120;
     private const int FramesToStart = 1800;
 
     private readonly MemoryFileSystem files = new();
@@ -21,10 +22,13 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
     public int Frames { get; private set; }
     public bool IsDiskFull { get; set; }
     public bool IsTraced { get; init; }
+
+    /// <summary>With the real typeface and pictures, and one frame really drawn for each move.</summary>
+    public bool IsDrawn { get; init; }
     public IEnumerable<string> LastMoves => lastMoves;
     public string InFront => Subjects.InFront(Game);
 
-    public static bool IsMoving => Service_Modal.Required.IsAnimating() || Service_Navigation.Required.IsAnimating();
+    private static bool IsMoving => Service_Modal.Required.IsAnimating() || Service_Navigation.Required.IsAnimating();
 
     public bool Chance(float share) => Dice.Value < share;
 
@@ -40,8 +44,9 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
         Quit();
         (IsDiskFull, hasFailedToWrite) = (false, false);
         files.ShouldFail = ShouldFail;
-        Host = new() { Files = files, Clock = Clock };
-        stage = new(Host, StageOptions.Scripted with { Seed = (int)Dice.Next(), FixedStep = Clock.Step });
+        (Host as IDisposable)?.Dispose();
+        Host = IsDrawn ? new OffscreenHost { Files = files, Clock = Clock } : new HeadlessHost { Files = files, Clock = Clock };
+        stage = new(Host, StageOptions.Scripted with { Seed = (int)Dice.Next(), FixedStep = Clock.Step, IsDevelopment = circumstances.IsDevelopment });
         Logging.ErrorLogged += line => error ??= $"{line}\n{Environment.StackTrace}";
         Game = circumstances.StartGame(link);
 
@@ -70,6 +75,7 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
             Frames++;
             reach.Frames++;
             stage!.Step();
+            (Host as OffscreenHost)?.DrawsEveryFrame = false;
             ThrowOnError();
         }
     }
@@ -78,12 +84,15 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
     public void Settle()
     {
         Step(3);
-        for (int frames = 0; IsMoving && frames < 120; frames++)
+        for (int frames = 0; IsMoving && frames < FramesToSettle; frames++)
             Step();
+        if (!IsMoving)
+            Soundness.Check(Game);
     }
 
     public void Note(string move)
     {
+        (Host as OffscreenHost)?.DrawsEveryFrame = true;
         reach.Saw(InFront);
         lastMoves.Enqueue($"{Frames} {InFront}: {move}");
         if (IsTraced)
@@ -100,7 +109,11 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
         ThrowOnError();
     }
 
-    public void Dispose() => stage?.Dispose();
+    public void Dispose()
+    {
+        stage?.Dispose();
+        (Host as IDisposable)?.Dispose();
+    }
 
     public override string ToString() => $"{circumstances}, frame {Frames}";
 

@@ -2,11 +2,12 @@ namespace Mirelune;
 
 /// <summary>
 /// The test of a dead end. With nothing but Escape, one finger and patience, a player must be able to get to the
-/// Slimes tab and begin a slime, or be told why not, and what is then on the screen must be whole.
+/// Slimes tab and begin a slime, or be told why not.
 /// </summary>
 internal sealed class WayHome(Outing outing, Fingers fingers)
 {
     private const int PatienceInFrames = 3 * 60 * 60;
+    private const int FramesToFallSilent = 180;
     private const int EscapesBeforeLookingAround = 3;
 
     private Global_Properties Global => outing.Game.Global;
@@ -29,13 +30,11 @@ internal sealed class WayHome(Outing outing, Fingers fingers)
             List<Control> controls = Control.InReach();
             if (ControlFor(Global.ButtonActions.Create, controls) is { } create)
             {
+                AwaitSilence();
                 fingers.Tap(create);
                 outing.Settle();
                 if (HasBegun)
-                {
-                    CheckTheScene();
-                    return;
-                }
+                return;
             }
             else if (
                 !Global.GameStates.Tab_Slimes.IsActive()
@@ -55,15 +54,19 @@ internal sealed class WayHome(Outing outing, Fingers fingers)
     private static Control? ControlFor(ButtonAction action, List<Control> controls) =>
         controls.Find(control => control.Action == action);
 
-    /// <summary>A size of nothing must leave no position that is not a number, and no hurry a second window.</summary>
-    private static void CheckTheScene()
+    /// <summary>On a tab, with every finger lifted, nothing pours, mixes or squelches for long.</summary>
+    private void AwaitSilence()
     {
-        foreach (SceneComponent component in Application.Scenes.FindAll<SceneComponent>())
-            if (!float.IsFinite(component.Transform.TransformPoint(Vector3.One).LengthSquared()))
-                throw new AbuseException($"{Logging.GetPath(component.Transform)} is nowhere.");
-        if (Application.Scenes.FindAll<Modal_Window>().Count() > 1)
-            throw new AbuseException("A window was left behind.");
+        for (int frames = 0; LoopingSound() is { } sound; frames++)
+        {
+            if (frames > FramesToFallSilent)
+                throw new AbuseException($"{sound.Name} goes on sounding.");
+            outing.Step();
+        }
     }
+
+    private Basic_Audio_Sound? LoopingSound() =>
+        outing.Game.Core.Audio.Sounds.FirstOrDefault(sound => sound.LoopType == Basic_Audio_Sound.LoopTypeEnum.Loop && Service_Audio.Required.IsPlaying(sound.Name));
 
     private void TryToLeave(List<Control> controls, bool looksAround)
     {
