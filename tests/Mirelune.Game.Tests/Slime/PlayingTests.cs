@@ -118,6 +118,25 @@ public sealed class PlayingTests
     }
 
     [Fact]
+    public void TheFlatSheetSurvivesAWindowThatLeavesItNoHeight()
+    {
+        using var play = new PlayedSlime();
+        play.Global.Shapes.Flat.Enter();
+        play.Game.RunUntil(
+            () => Service_UI.Scene.UICenterWorld.ScreenFit.Rect.Height < Metrics.CanvasHeight - 100,
+            "the banner"
+        );
+
+        foreach (int height in new[] { 64, 51, 50, 1, 0, 1096 })
+        {
+            play.Game.Host.Window.Size = new(Math.Min(height, 540), height);
+            play.Game.Stage.Step(3);
+            Assert.InRange(play.Mesh.Count, 1, 50_000);
+        }
+        Assert.InRange(play.Deformation, 0, 0.01f);
+    }
+
+    [Fact]
     public void LeavingAMorphPutsItBackToNothing()
     {
         using var play = new PlayedSlime();

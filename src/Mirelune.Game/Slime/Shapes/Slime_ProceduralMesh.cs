@@ -6,6 +6,9 @@ public sealed class Slime_ProceduralMesh : CommonBehaviour
     /// <summary>One repeat of the texture, as a share of the game area's height.</summary>
     private const float TextureShare = 0.3968254f;
 
+    /// <summary>A window hardly taller than its banner leaves a sliver, which would ask for columns without end.</summary>
+    private const int MostColumns = 400;
+
     public enum GridType
     {
         /// <summary>Squares, whose diagonals alternate like a chequerboard.</summary>
@@ -53,7 +56,7 @@ public sealed class Slime_ProceduralMesh : CommonBehaviour
         Vector2 size = ScreenSize_ForVertices();
         float cells = MaxGridSize * 1.1f;
         return GridSize = new(
-            Math.Max(1, Maths.RoundToInt(size.X * cells / size.Y * 0.95f)),
+            Math.Clamp(Maths.RoundToInt(size.X * cells / size.Y * 0.95f), 1, MostColumns),
             Maths.RoundToInt(cells * 1.05f)
         );
     }

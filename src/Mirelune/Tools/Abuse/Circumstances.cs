@@ -9,7 +9,8 @@ internal sealed record Circumstances(
     int Variant,
     bool IsCramped,
     AdapterTypeEnum Format,
-    int FrameRate, bool IsDevelopment
+    int FrameRate,
+    bool IsDevelopment
 ) : IRemoteConfigClient
 {
     private const int Fortune = 6000;
@@ -25,7 +26,7 @@ internal sealed record Circumstances(
             IsCramped: seed % 7 == 0,
             Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json,
             FrameRate: seed % 13 < 5 ? 60 : 15,
- IsDevelopment: seed % 17 == 0
+            IsDevelopment: seed % 17 == 0
         );
 
     /// <summary>Before a game's first frame.</summary>

@@ -60,7 +60,7 @@ internal sealed class Mischief(Outing outing)
 
     public void Resize()
     {
-        Window.Size = outing.OneOf(Sizes);
+        Window.Size = outing.Chance(0.3f) ? new(Dice.Range(0, 140), Dice.Range(0, 140)) : outing.OneOf(Sizes);
         Window.IsVisible = Window.Size is { X: > 0, Y: > 0 };
         outing.Note($"resize to {Window.Size}");
     }

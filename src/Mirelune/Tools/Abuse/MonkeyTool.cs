@@ -25,7 +25,9 @@ internal static class MonkeyTool
             trace,
             drawn,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(trace), parsed.GetValue(drawn)));
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(trace), parsed.GetValue(drawn))
+        );
         return command;
     }
 

@@ -45,8 +45,18 @@ internal sealed class Outing(Circumstances circumstances, Reach reach) : IDispos
         (IsDiskFull, hasFailedToWrite) = (false, false);
         files.ShouldFail = ShouldFail;
         (Host as IDisposable)?.Dispose();
-        Host = IsDrawn ? new OffscreenHost { Files = files, Clock = Clock } : new HeadlessHost { Files = files, Clock = Clock };
-        stage = new(Host, StageOptions.Scripted with { Seed = (int)Dice.Next(), FixedStep = Clock.Step, IsDevelopment = circumstances.IsDevelopment });
+        Host = IsDrawn
+            ? new OffscreenHost { Files = files, Clock = Clock }
+            : new HeadlessHost { Files = files, Clock = Clock };
+        stage = new(
+            Host,
+            StageOptions.Scripted with
+            {
+                Seed = (int)Dice.Next(),
+                FixedStep = Clock.Step,
+                IsDevelopment = circumstances.IsDevelopment,
+            }
+        );
         Logging.ErrorLogged += line => error ??= $"{line}\n{Environment.StackTrace}";
         Game = circumstances.StartGame(link);
 

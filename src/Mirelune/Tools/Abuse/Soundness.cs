@@ -20,7 +20,15 @@ internal static class Soundness
             if (list.Count() > variables.Int_MaxItems.Value || list.Definitions.Exists(item => item.IsDestroyed))
                 yield return $"{list.Name} holds too much, or something that was destroyed.";
 
-        GameState[] aboutASlime = [states.Game_Play, states.Game_Record, states.Game_Select_Mixer, states.Game_Gift_PutIn, states.Game_Gift_Open, states.Game_Orders_Ship];
+        GameState[] aboutASlime =
+        [
+            states.Game_Play,
+            states.Game_Record,
+            states.Game_Select_Mixer,
+            states.Game_Gift_PutIn,
+            states.Game_Gift_Open,
+            states.Game_Orders_Ship,
+        ];
         if (aboutASlime.Any(state => state.IsActive()) && variables.Slime.Value is null or { IsDestroyed: true })
             yield return "The screen's slime is gone.";
         foreach (Recording_Manager recorder in Application.Scenes.FindAll<Recording_Manager>())
@@ -36,8 +44,10 @@ internal static class Soundness
             string? fault = component switch
             {
                 Modal_Window when --windows < 0 => "was left open",
-                GameState_Navigation_Screen { Content: { } shown } when !shown.IsEntered || shown.GameState?.IsActive() == false => "was left on the screen",
-                Slime_Ball { SlimeVertex.JobData.MeshData: { } mesh } when !mesh.CurrentVertices.All(IsFinite) => "has points that are nowhere",
+                GameState_Navigation_Screen { Content: { } shown }
+                    when !shown.IsEntered || shown.GameState?.IsActive() == false => "was left on the screen",
+                Slime_Ball { SlimeVertex.JobData.MeshData: { } mesh } when !mesh.CurrentVertices.All(IsFinite) =>
+                    "has points that are nowhere",
                 _ when !IsFinite(component.Transform.TransformPoint(Vector3.One)) => "is nowhere",
                 _ => null,
             };

@@ -34,7 +34,7 @@ internal sealed class WayHome(Outing outing, Fingers fingers)
                 fingers.Tap(create);
                 outing.Settle();
                 if (HasBegun)
-                return;
+                    return;
             }
             else if (
                 !Global.GameStates.Tab_Slimes.IsActive()
@@ -66,7 +66,9 @@ internal sealed class WayHome(Outing outing, Fingers fingers)
     }
 
     private Basic_Audio_Sound? LoopingSound() =>
-        outing.Game.Core.Audio.Sounds.FirstOrDefault(sound => sound.LoopType == Basic_Audio_Sound.LoopTypeEnum.Loop && Service_Audio.Required.IsPlaying(sound.Name));
+        outing.Game.Core.Audio.Sounds.FirstOrDefault(sound =>
+            sound.LoopType == Basic_Audio_Sound.LoopTypeEnum.Loop && Service_Audio.Required.IsPlaying(sound.Name)
+        );
 
     private void TryToLeave(List<Control> controls, bool looksAround)
     {
