@@ -1,3 +1,12 @@
 using Mirelune;
 
-return CommandLine.Build().Parse(args).Invoke();
+try
+{
+    // Any other exception has to stay unhandled, which is what has its crash report written.
+    return CommandLine.Build().Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (DisplayException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

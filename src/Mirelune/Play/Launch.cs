@@ -14,16 +14,7 @@ internal sealed class Launch
         // The runs reset the game. Asked first, because taking the folder leaves a file in it.
         bool offersRuns = IsDevelopment && ScratchGame.IsScratch(DataFolder);
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(DataFolder);
-        if (ownership is null)
-            return HandOver();
-        try
-        {
-            return Play(offersRuns);
-        }
-        catch (DisplayException failure)
-        {
-            return Fail(failure.Message);
-        }
+        return ownership is null ? HandOver() : Play(offersRuns);
     }
 
     private int Play(bool offersRuns)
@@ -42,14 +33,11 @@ internal sealed class Launch
     private int HandOver()
     {
         if (Settings.Link is { } link && !LinkHandOver.TrySend(DataFolder, link))
-            return Fail("Mirelune is already running, but did not take the link.");
+        {
+            Console.Error.WriteLine("Mirelune is already running, but did not take the link.");
+            return 1;
+        }
         Console.WriteLine(Settings.Link is null ? "Mirelune is already running." : "The running game has the link.");
         return 0;
-    }
-
-    private static int Fail(string sentence)
-    {
-        Console.Error.WriteLine(sentence);
-        return 1;
     }
 }

@@ -36,11 +36,6 @@ internal static class ScratchGame
             using DesktopHost host = GameWindow.Open(new DiskFileSystem(folder.FullName), size);
             return play(host);
         }
-        catch (DisplayException failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
         finally
         {
             folder.Delete(recursive: true);

@@ -27,7 +27,7 @@ public static class LoadSave_Utils
             Application.Files.Write(savePath, bytes);
             return true;
         }
-        catch (Exception failure) when (SaveFolder.IsFileFailure(failure))
+        catch (Exception failure) when (FileFailure.Is(failure))
         {
             Service_LoadSave.Provider?.SaveErrorOccurred(failure);
             return false;

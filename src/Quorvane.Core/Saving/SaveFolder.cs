@@ -7,8 +7,6 @@ internal static class SaveFolder
 
     public static string TemporaryPath(string path) => path + "Temp";
 
-    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
     /// <summary>Moves a save file that makes no sense into a new folder, "Unreadable-1" and so on, and names that.</summary>
     public static string SetAside(string path, bool withPictures)
     {

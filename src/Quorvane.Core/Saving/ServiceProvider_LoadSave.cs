@@ -136,7 +136,7 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         {
             Adapter().LoadGame(path);
         }
-        catch (Exception failure) when (path == SaveFilePath() && !SaveFolder.IsFileFailure(failure))
+        catch (Exception failure) when (path == SaveFilePath() && !FileFailure.Is(failure))
         {
             string folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson());
             fileIsUnread = false;

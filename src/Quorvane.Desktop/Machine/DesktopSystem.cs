@@ -1,4 +1,3 @@
-using System.Globalization;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
@@ -11,9 +10,6 @@ internal sealed class DesktopSystem : ISystem
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
-
-    public string Language =>
-        CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
 
     public int MemoryMegabytes => SDL_GetSystemRAM();
 

@@ -11,7 +11,7 @@ public sealed class DiskFileSystem : IFileSystem
         {
             Directory.CreateDirectory(DataFolder);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (FileFailure.Is(failure))
         {
             // The game can be played without its folder; each write will fail and be reported in its turn.
         }

@@ -14,7 +14,7 @@ internal sealed class GlResources(GL gl)
     private readonly Texture white = new(Bitmap.Filled(new(1, 1), Color.White));
     private int frame;
 
-    public GlProgram Program(Shader shader) => CopyOf(shader, static (gl, shader) => new GlProgram(gl, shader));
+    public GlProgram Program(Shader shader) => CopyOf(shader, static (gl, shader) => Compile(gl, shader));
 
     public GlMesh Mesh(Mesh mesh) => CopyOf(mesh, static (gl, mesh) => new GlMesh(gl, mesh));
 
@@ -40,6 +40,19 @@ internal sealed class GlResources(GL gl)
         foreach (var (resource, (copy, lastUsed)) in copies)
             if (copy is GlMesh or GlTexture && frame - lastUsed > IdleFrames)
                 Release(resource);
+    }
+
+    /// <summary>A shader that this driver refuses is reported, and what wears it is drawn in its plain colour.</summary>
+    private static GlProgram Compile(GL gl, Shader shader)
+    {
+        try
+        {
+            return new(gl, shader);
+        }
+        catch (InvalidOperationException refusal) when (Stage.Current.Survives(refusal, shader))
+        {
+            return new(gl, Shaders.Unlit);
+        }
     }
 
     private TCopy CopyOf<T, TCopy>(T resource, Func<GL, T, TCopy> create)

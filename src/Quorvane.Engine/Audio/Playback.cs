@@ -51,9 +51,11 @@ internal sealed class Playback
             return false;
 
         // A clip still being made is waited for, since a late sound is better than one without its attack.
-        samples ??= clip!.Samples;
+        // Its state is read first: it may be finished between the two reads, and must not look dropped then.
+        bool isOnItsWay = clip!.State == AudioClipState.Loading;
+        samples ??= clip.Samples;
         if (samples is null)
-            return clip!.State == AudioClipState.Loading;
+            return isOnItsWay;
 
         var wait = Math.Round((startTime - time) * AudioMixer.SampleRate);
         if (wait >= block.Length)

@@ -18,7 +18,7 @@ public sealed class FrameDrawer
     /// <summary>Hands a renderer the list of every enabled camera, in order of depth.</summary>
     public void RenderAll(IRenderer renderer)
     {
-        StableSort(Cameras, static camera => camera.Depth);
+        Cameras.StableSort(static camera => camera.Depth);
         foreach (Camera camera in Cameras)
             Render(camera, renderer);
     }
@@ -60,7 +60,7 @@ public sealed class FrameDrawer
             Visit(scenes[scene].Roots[i], whole, inWorld: true);
         list.CloseWorld();
 
-        StableSort(roots, static root => root.SortingOrder);
+        roots.StableSort(static root => root.SortingOrder);
         foreach (DrawRoot root in roots)
         {
             Visit(root.SceneObject, whole, inWorld: false);
@@ -69,13 +69,6 @@ public sealed class FrameDrawer
 
         DrawCalls += list.Commands.Length;
         renderer.Draw(list);
-    }
-
-    private static void StableSort<T>(List<T> items, Func<T, int> key)
-    {
-        for (int i = 1; i < items.Count; i++)
-        for (int j = i; j > 0 && key(items[j - 1]) > key(items[j]); j--)
-            (items[j - 1], items[j]) = (items[j], items[j - 1]);
     }
 
     private void Visit(SceneObject sceneObject, DrawState state, bool inWorld)

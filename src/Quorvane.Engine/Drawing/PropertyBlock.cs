@@ -20,8 +20,6 @@ public sealed class PropertyBlock
     /// <summary>A sampler without a texture reads white.</summary>
     public void SetTexture(string name, Texture? value) => Set(new(name, default, value));
 
-    public float GetFloat(string name) => GetVector(name).X;
-
     public Vector4 GetVector(string name) => Get(name).Value;
 
     public Color GetColor(string name) => Color.From(GetVector(name));
@@ -33,8 +31,6 @@ public sealed class PropertyBlock
         foreach (ShaderProperty property in other.Properties)
             Set(property);
     }
-
-    public void Clear() => properties.Clear();
 
     private ShaderProperty Get(string name) => IndexOf(name) is >= 0 and int index ? properties[index] : default;
 

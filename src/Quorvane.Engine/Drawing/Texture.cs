@@ -3,7 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>A picture to draw with. Texture coordinates start at its bottom left.</summary>
 public sealed class Texture(Bitmap bitmap) : DrawResource
 {
-    /// <summary>Call <see cref="Apply()"/> after changing it.</summary>
+    /// <summary>Call <see cref="Apply"/> after changing it.</summary>
     public Bitmap Bitmap => bitmap;
 
     public int Width => bitmap.Width;
@@ -18,9 +18,7 @@ public sealed class Texture(Bitmap bitmap) : DrawResource
     /// <summary>The rows changed since the renderer last took them, which it resets.</summary>
     public (int First, int End) ChangedRows { get; set; }
 
-    public void Apply() => Apply(0, Height);
-
-    /// <summary>Announces a change to some rows only, which spares an atlas a whole upload.</summary>
+    /// <summary>Announces a change by its rows, which spares an atlas a whole upload.</summary>
     public void Apply(int firstRow, int rowCount)
     {
         var (first, end) = ChangedRows;

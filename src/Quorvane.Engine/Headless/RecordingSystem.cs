@@ -4,7 +4,6 @@ namespace Quorvane.Engine;
 public sealed class RecordingSystem : ISystem
 {
     public string Clipboard { get; set; } = "";
-    public string Language { get; set; } = "en";
     public int MemoryMegabytes { get; set; } = 4096;
     public List<Uri> OpenedAddresses { get; } = [];
     public List<(ConsoleLevel Level, string Message)> Console { get; } = [];

@@ -5,9 +5,6 @@ public interface ISystem
 {
     string Clipboard { get; set; }
 
-    /// <summary>The two-letter code of the user's language.</summary>
-    string Language { get; }
-
     int MemoryMegabytes { get; }
 
     /// <summary>Opens a web address in the user's browser; false when that failed.</summary>

@@ -18,8 +18,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator +(Color a, Color b) => From(a.ToVector4() + b.ToVector4());
 
-    public static Color operator -(Color a, Color b) => From(a.ToVector4() - b.ToVector4());
-
     public static Color operator *(Color a, Color b) => From(a.ToVector4() * b.ToVector4());
 
     public static Color operator *(Color color, float factor) => From(color.ToVector4() * factor);

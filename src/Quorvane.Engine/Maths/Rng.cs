@@ -21,8 +21,6 @@ public static class Rng
 
     public static float Range(float min, float max) => Generator.Range(min, max);
 
-    public static Vector3 OnUnitSphere() => Generator.OnUnitSphere();
-
     /// <summary>A new identifier in the standard 36-character form.</summary>
     public static string NewUuid() => Guid.NewGuid().ToString();
 }

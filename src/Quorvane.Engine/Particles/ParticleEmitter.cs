@@ -51,6 +51,7 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>The share of its life at the end of which a particle shrinks to nothing.</summary>
     public float ShrinkOut { get; set; } = 0.2f;
 
+    /// <summary>Switched off, it lets the particles in the air finish their flight.</summary>
     public bool IsPlaying { get; set; }
 
     public int ParticleCount => particles.Count;
@@ -58,11 +59,6 @@ public sealed class ParticleEmitter : Drawable
     private SeededRandom Random => random ??= new(Rng.FreshSeed());
 
     private float Scale => Transform.LocalToWorld.Y.Length();
-
-    public void Play() => IsPlaying = true;
-
-    /// <summary>Lets the particles in the air finish their flight.</summary>
-    public void Stop() => IsPlaying = false;
 
     public void Clear() => particles.Clear();
 

@@ -3,13 +3,6 @@ namespace Quorvane.Engine;
 /// <summary>The running game's colliders and rigid bodies.</summary>
 public static class Physics
 {
-    /// <summary>In world units a second squared.</summary>
-    public static Vector2 Gravity
-    {
-        get => Stage.Current.Physics.Gravity;
-        set => Stage.Current.Physics.Gravity = value;
-    }
-
     /// <summary>Finds the nearest enabled collider along a ray. Rigid bodies are only for show and let it pass.</summary>
     public static bool Raycast(Ray ray, out RaycastHit hit)
     {

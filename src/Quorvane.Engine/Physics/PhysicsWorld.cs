@@ -6,6 +6,9 @@ namespace Quorvane.Engine;
 /// <summary>A stage's colliders, and the simulation that moves its rigid bodies in the world's xy plane.</summary>
 internal sealed class PhysicsWorld
 {
+    /// <summary>In world units a second squared.</summary>
+    private const float Gravity = 9.81f;
+
     private const float LongestStep = 1 / 50f;
 
     /// <summary>When time runs very fast, the bodies fall behind rather than the frames.</summary>
@@ -13,8 +16,6 @@ internal sealed class PhysicsWorld
 
     private readonly List<(RigidBody A, RigidBody B)> contacts = [];
     private World? world;
-
-    public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
     public List<Collider> Colliders { get; } = [];
 
@@ -25,7 +26,6 @@ internal sealed class PhysicsWorld
         if (Bodies.Count == 0 || seconds <= 0)
             return;
         world ??= CreateWorld();
-        world.Gravity = new(Gravity.X, Gravity.Y);
         foreach (RigidBody body in Bodies)
             body.WriteTo(world);
 
@@ -41,7 +41,7 @@ internal sealed class PhysicsWorld
 
     private World CreateWorld()
     {
-        var created = new World();
+        var created = new World { Gravity = new(0, -Gravity) };
         created.ContactManager.BeginContact = NoteContact;
         return created;
     }

@@ -18,16 +18,12 @@ internal sealed class CanvasSet
     /// <summary>Adds the graphics under a pixel of the screen, the one drawn last first.</summary>
     public void Raycast(Vector2 pixel, List<PointerHit> hits)
     {
-        for (int i = 1; i < canvases.Count; i++)
-        for (int j = i; j > 0 && DrawOrder(canvases[j - 1]).CompareTo(DrawOrder(canvases[j])) > 0; j--)
-            (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
+        canvases.StableSort(static canvas => (canvas.Camera.Depth, canvas.SortingOrder));
 
         for (int i = canvases.Count - 1; i >= 0; i--)
             if (canvases[i] is { IsRoot: true, Camera: { Target: null, IsActiveAndEnabled: true } } canvas)
                 Raycast(canvas.SceneObject, pixel, canvas.Camera, hits);
     }
-
-    private static (int, int) DrawOrder(Canvas canvas) => (canvas.Camera.Depth, canvas.SortingOrder);
 
     private static void Raycast(SceneObject sceneObject, Vector2 pixel, Camera camera, List<PointerHit> hits)
     {

@@ -36,7 +36,7 @@ public sealed class LinkHandOver : IDisposable
         }
     }
 
-    /// <summary>The same for every spelling of the folder's path, and different for every user.</summary>
+    /// <summary>The same through any link to the folder, and different for every user.</summary>
     public static string PipeName(string dataFolder)
     {
         string owner = $"{Environment.UserName}\n{Resolve(new(Path.TrimEndingDirectorySeparator(dataFolder)))}";
@@ -52,7 +52,11 @@ public sealed class LinkHandOver : IDisposable
 
     private static string Resolve(DirectoryInfo folder)
     {
-        if (folder.Exists && folder.ResolveLinkTarget(returnFinalTarget: true) is { } target)
+        // Windows throws when it is asked where the root of a drive leads.
+        if (
+            folder is { Exists: true, Parent: not null }
+            && folder.ResolveLinkTarget(returnFinalTarget: true) is { } target
+        )
             folder = new(target.FullName);
         return folder.Parent is { } parent ? Path.Combine(Resolve(parent), folder.Name) : folder.FullName;
     }

@@ -123,6 +123,20 @@ public sealed class RendererTests : IDisposable
         Assert.Matches(@"(?s)Goo.*0[:(]2\b", message);
     }
 
+    [Fact]
+    public void InPlayAFaultyShaderIsReportedOnceAndItsSurfaceDrawnPlain()
+    {
+        stage.Dispose();
+        using var lenient = new Stage(host);
+        var faulty = new Shader { VertexSource = Shaders.Unlit.VertexSource, FragmentSource = "nonsense" };
+        new SceneObject("Camera").At(0, 0, -10).With(new Camera()).Spawn();
+        Model(new(faulty) { Color = Red }).Spawn();
+
+        host.Screenshot();
+        host.Screenshot().AssertColor(50, 50, Red);
+        Assert.Equal(ConsoleLevel.Error, Assert.Single(host.System.Console).Level);
+    }
+
     private static Material Paint(Color color, BlendMode blend = BlendMode.Opaque) =>
         new(Shaders.Unlit) { Color = color, Blend = blend };
 

@@ -109,7 +109,7 @@ public sealed class DrawListTests : IDisposable
         Assert.All(places, place => Assert.True(float.Hypot(place.X, place.Z) <= 1e-4f - place.Y));
         Assert.Equal(2, places.Max(place => place.Length()), 0.05f);
 
-        emitter.Stop();
+        emitter.IsPlaying = false;
         stage.Step(30);
         Assert.InRange(emitter.ParticleCount, 49, 51);
         stage.Step(31);

@@ -54,11 +54,6 @@ internal static class ScreenshotTool
             Console.WriteLine($"{album.Count} pictures, {album.Missed.Count()} missed");
             return failures == 0 && !album.Missed.Any() ? 0 : 1;
         }
-        catch (DisplayException failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
         finally
         {
             data.Delete(recursive: true);

@@ -43,7 +43,7 @@ internal sealed class PictureStore
             if (Files.FileExists(path))
                 bytes = Files.Read(path);
         }
-        catch (Exception failure) when (SaveFolder.IsFileFailure(failure))
+        catch (Exception failure) when (FileFailure.Is(failure))
         {
             // Remembered as empty, the picture counts as unchanged, and its file is left alone for the next start.
             Logging.Log("Could Not Load Image - " + failure.Message, Logging.LogType.Warning);

@@ -3,9 +3,6 @@ namespace Quorvane.Engine;
 /// <summary>A picture for an <see cref="Image"/>. Sprites never change, and can be shared between games.</summary>
 public abstract class Sprite(string name, Vector2 size)
 {
-    /// <summary>How many units of a sprite's size make one unit of the world.</summary>
-    public const float PixelsPerUnit = 100;
-
     public string Name => name;
 
     /// <summary>The natural size, in units of the canvas.</summary>

@@ -1,7 +1,7 @@
-namespace Quorvane.Outside;
+namespace Quorvane.Engine;
 
 /// <summary>Tells the failures of a full, missing or forbidden disk from faults in the program.</summary>
-internal static class FileFailure
+public static class FileFailure
 {
     public static bool Is(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
