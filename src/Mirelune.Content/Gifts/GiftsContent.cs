@@ -58,8 +58,8 @@ public sealed class GiftsContent(GameContent game)
             ),
             Colors(states.Game_Select_Gift_Wrap, viewers.Gift_Wrap),
             Colors(states.Game_Select_Gift_Ribbon, viewers.Gift_Ribbon),
-            Watching(states.Game_Gift_PutIn),
-            Watching(states.Game_Gift_Open),
+            game.Shell.Page(states.Game_Gift_PutIn).Announcing(Icons.Gifts, Palette.Pink),
+            game.Shell.Page(states.Game_Gift_Open).Announcing(Icons.Gifts, Palette.Pink),
         ];
     }
 
@@ -79,16 +79,5 @@ public sealed class GiftsContent(GameContent game)
                         Grids.For(colors).Stretch(top: 32)
                     )
             );
-    }
-
-    /// <summary>Has no buttons, since the animation behind it leads on by itself.</summary>
-    private Screen_Content Watching(GameState state)
-    {
-        Screen_Content page = game.Shell.Page(state).OverWorld();
-        page.Elements_Top = [];
-        return page.WithTop(
-            Metrics.HeaderHeight + 60,
-            () => Pill(Palette.Pink, 150, Icon(Icons.Gifts, 92, Palette.Paper), Text(state.Name, 76, Palette.Paper))
-        );
     }
 }

@@ -24,12 +24,9 @@ public static class Icons
     public static Sprite Grid3 { get; } = Drawings.Load("icon-grid-3");
     public static Sprite Hand { get; } = Drawings.Load("icon-hand");
     public static Sprite Heart { get; } = Drawings.Load("icon-heart");
-    public static Sprite Info { get; } = Drawings.Load("icon-info");
     public static Sprite Link { get; } = Drawings.Load("icon-link");
     public static Sprite Lock { get; } = Drawings.Load("icon-lock");
     public static Sprite Orders { get; } = Drawings.Load("icon-orders");
-    public static Sprite Palette { get; } = Drawings.Load("icon-palette");
-    public static Sprite Pause { get; } = Drawings.Load("icon-pause");
     public static Sprite Pencil { get; } = Drawings.Load("icon-pencil");
     public static Sprite Play { get; } = Drawings.Load("icon-play");
     public static Sprite Plus { get; } = Drawings.Load("icon-plus");
@@ -43,9 +40,7 @@ public static class Icons
     public static Sprite Shield { get; } = Drawings.Load("icon-shield");
     public static Sprite Slimes { get; } = Drawings.Load("icon-slimes");
     public static Sprite Snowflake { get; } = Drawings.Load("icon-snowflake");
-    public static Sprite SoundOff { get; } = Drawings.Load("icon-sound-off");
     public static Sprite SoundOn { get; } = Drawings.Load("icon-sound-on");
-    public static Sprite Sparkle { get; } = Drawings.Load("icon-sparkle");
     public static Sprite Star { get; } = Drawings.Load("icon-star");
     public static Sprite Stop { get; } = Drawings.Load("icon-stop");
     public static Sprite Store { get; } = Drawings.Load("icon-store");
@@ -53,7 +48,5 @@ public static class Icons
     public static Sprite Trophy { get; } = Drawings.Load("icon-trophy");
     public static Sprite Truck { get; } = Drawings.Load("icon-truck");
     public static Sprite Videos { get; } = Drawings.Load("icon-videos");
-    public static Sprite Warning { get; } = Drawings.Load("icon-warning");
     public static Sprite WatchVideo { get; } = Drawings.Load("icon-watch-video");
-    public static Sprite WifiOff { get; } = Drawings.Load("icon-wifi-off");
 }

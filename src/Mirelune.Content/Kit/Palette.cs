@@ -31,6 +31,9 @@ public static class Palette
     /// <summary>Tracks, chips and placeholders on mist.</summary>
     public static Color Lilac { get; } = Color.Hex(0xE6DDFB);
 
+    /// <summary>A white card under the finger.</summary>
+    public static Color Touched { get; } = Color.Hex(0xF0E9FF);
+
     /// <summary>Behind coins and stars.</summary>
     public static Color Cream { get; } = Color.Hex(0xFFF3D1);
 

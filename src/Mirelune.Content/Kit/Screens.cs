@@ -77,6 +77,19 @@ public static class Screens
             return screen;
         }
 
+        /// <summary>For an animation that leads on by itself: no header, only a pill with the state's title.</summary>
+        public Screen_Content Announcing(Sprite icon, Color color)
+        {
+            screen.Elements_Top = [];
+            return screen
+                .OverWorld()
+                .WithTop(
+                    Metrics.HeaderHeight + 60,
+                    () =>
+                        Pill(color, 150, Icon(icon, 96, Palette.Paper), Text(screen.GameState!.Name, 76, Palette.Paper))
+                );
+        }
+
         /// <summary>The screen stretches a holder, so the piece inside keeps whatever place it was given.</summary>
         private ScreenElement_TopOrBottom Strip(string part, float height, Func<SceneObject> build) =>
             new() { Height = height, Prefab = new($"{screen.Name} {part}", () => Group(part, build())) };

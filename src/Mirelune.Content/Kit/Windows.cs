@@ -8,6 +8,9 @@ public static class Windows
 
     private const float Padding = 56;
 
+    /// <summary>Laid over the game behind whatever has come in front of it.</summary>
+    public static Color Dim { get; } = Color.Hex(0x241A47).WithAlpha(0.72f);
+
     /// <summary>From top to bottom: title, picture, item, message, the content's extra piece, and the buttons.</summary>
     public static Template<Modal_Window> Standard(ButtonAction close) => new("Window", () => Build(close, Body("")));
 
@@ -26,11 +29,7 @@ public static class Windows
         );
 
     public static SceneObject Backdrop() =>
-        Group(
-            nameof(Backdrop),
-            Group("Dim", new Image().As(out var dim)),
-            new Modal_BG { Image = dim, Color = Color.Hex(0x241A47).WithAlpha(0.72f) }
-        );
+        Group(nameof(Backdrop), Group("Dim", new Image().As(out var dim)), new Modal_BG { Image = dim, Color = Dim });
 
     /// <summary>A picture on a sunburst, as the extra piece of a window that has something to celebrate.</summary>
     public static Template Showcase(Sprite picture) =>
@@ -38,6 +37,15 @@ public static class Windows
             $"Showcase {picture.Name}",
             () => Group(nameof(Showcase), Picture(picture, 560)).Backed(Pictures.Sunburst, Color.White).Height(660)
         );
+
+    /// <summary>Centres a column on a window's white card, which is as high as the column's contents.</summary>
+    public static SceneObject OnWindowCard(this SceneObject column) =>
+        column
+            .Pin(Anchors.Center)
+            .Width(InnerWidth + 2 * Padding)
+            .Padded(new(Padding, 68, Padding, Padding))
+            .FitHeight()
+            .With(new Image { Sprite = Surfaces.Window });
 
     extension(Modal_Content_Items window)
     {
@@ -101,11 +109,8 @@ public static class Windows
                     Column(28).As(out var buttons),
                     Buttons.For(close).Pin(Anchors.TopRight, 40, 44).Floating().As(out var closeButton)
                 )
-                .Pin(Anchors.Center)
-                .Width(InnerWidth + 2 * Padding)
-                .Padded(new(Padding, 68, Padding, Padding))
-                .FitHeight()
-                .With(new Image { Sprite = Surfaces.Window }, new ShrinkToFit())
+                .OnWindowCard()
+                .With(new ShrinkToFit())
         );
         title.MaxHeight = 2.6f * Metrics.TitleSize;
         return root.With(

@@ -49,10 +49,7 @@ internal static class CalendarCard
     private static SceneObject Arrow(GameEvent turn, Sprite icon, out Variable_Bool available)
     {
         available = new() { Name = $"Can {turn.Name}" };
-        ButtonAction action = new ButtonAction { Name = $"Button_{turn.Name}", GenericAction = turn }.AsDisc(
-            icon,
-            size: Metrics.Touch
-        );
+        ButtonAction action = ButtonActions.Raising(turn).AsDisc(icon, size: Metrics.Touch);
         action.Style!.ShowBackground = false;
         action.Style.Colors.Disabled!.Image = Palette.Lilac;
         return Buttons

@@ -3,23 +3,11 @@ namespace Mirelune.Content;
 /// <summary>What frames the packing of an order. It has no way back: the parcel is always paid for.</summary>
 internal static class ShippingScreen
 {
-    public static Screen_Content Build(GameContent game)
-    {
-        GameState shipping = game.Global.GameStates.Game_Orders_Ship;
-        Screen_Content page = game.Shell.Page(shipping).OverWorld();
-        page.Elements_Top = [];
-        return page.WithTop(
-                Metrics.HeaderHeight + 60,
-                () =>
-                    Pill(
-                        Palette.Violet,
-                        150,
-                        Icon(Icons.Truck, 96, Palette.Paper),
-                        Text(shipping.Name, 76, Palette.Paper)
-                    )
-            )
+    public static Screen_Content Build(GameContent game) =>
+        game
+            .Shell.Page(game.Global.GameStates.Game_Orders_Ship)
+            .Announcing(Icons.Truck, Palette.Violet)
             .WithBottom(330, () => Customer(game).Stretch(Metrics.Margin, 20, Metrics.Margin, 50));
-    }
 
     private static SceneObject Customer(GameContent game) =>
         Card(

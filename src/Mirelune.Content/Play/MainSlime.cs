@@ -63,16 +63,10 @@ public sealed class MainSlime(GameContent game)
                 new Slime_ProceduralMesh { MaxGridSize = 170 }.As(out var sheet),
                 new Slime_Shape_Switcher { ShapeDatas = Shapes, ProceduralMesh = sheet }.As(out var switcher)
             ),
-            Shown(Backdrop.Build(Background), Touchable),
-            Shown(new SceneObject("Stand").At(0, Height).With(Rig.With(Body(switcher, recording))), ShownIn)
+            Backdrop.Build(Background).ShownIn(Touchable),
+            new SceneObject("Stand").At(0, Height).With(Rig.With(Body(switcher, recording))).ShownIn(ShownIn)
         );
     }
-
-    private static SceneObject Shown(SceneObject piece, IEnumerable<GameState> states) =>
-        new SceneObject($"{piece.Name} Switch").With(
-            new Update_State_SceneObject_Active { GameStates = [.. states], GameObjects = [piece] },
-            piece.Inactive()
-        );
 
     private static Slime_Shape_Data Shape(GameState state, Mesh? mesh) =>
         new()

@@ -20,7 +20,7 @@ public sealed class PropsContent(GameContent game)
                     "Slime Background",
                     new Cell_AddOn_SlimeBG
                     {
-                        Normal = CardColors(Palette.Paper, Color.Hex(0xF0E9FF)),
+                        Normal = CardColors(Palette.Paper, Palette.Touched),
                         Glow = CardColors(Palette.Night, Palette.Ink),
                     }
                 )
@@ -34,9 +34,6 @@ public sealed class PropsContent(GameContent game)
 
     /// <summary>Full size, with a miniature inside.</summary>
     public JarModel FilledJar(bool forScreenshot = false) => JarModel.Filled(Global, forScreenshot);
-
-    /// <summary>Full size.</summary>
-    public GiftBoxModel GiftBox() => new(Global);
 
     /// <summary>Gives every definition its display. The catalogue has to be stocked by now.</summary>
     internal void Connect()

@@ -13,14 +13,6 @@ public static class PropMaterials
 
     public static Material Metal(Color color) => Lit("prop-metal", color);
 
-    /// <summary>Both of its walls show. The opacity is that seen head on; it grows towards the edges.</summary>
-    public static Material Glass(Color tint, float opacity = 0.14f)
-    {
-        Material glass = Plastic(tint).SeeThrough(opacity, DrawOrder.Glass);
-        glass.Cull = CullMode.None;
-        return glass;
-    }
-
     /// <summary>Glass around something that has to keep its colour. The opacity is that of its far wall.</summary>
     public static Material Vessel(Color tint, float opacity)
     {

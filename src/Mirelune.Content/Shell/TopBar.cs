@@ -11,7 +11,7 @@ internal static class TopBar
     public static SceneObject Build(GameContent game, IEnumerable<GameState> tabs)
     {
         Global_Variables variables = game.Global.Variables;
-        var settings = new ButtonAction { Name = "Button_Settings", GenericAction = game.Global.GameEvents.Settings };
+        ButtonAction settings = ButtonActions.Raising(game.Global.GameEvents.Settings);
         return Group(
             "Top Bar",
             new Image { Sprite = Face },
@@ -34,7 +34,7 @@ internal static class TopBar
     /// <summary>An unseen button over a counter, reaching a little beyond it.</summary>
     private static SceneObject Tappable(GameEvent raised)
     {
-        var action = new ButtonAction { Name = $"Button {raised.Name}", GenericAction = raised }.Enabled();
+        ButtonAction action = ButtonActions.Raising(raised).Enabled();
         return Group(
                 "Touch",
                 new Image { Color = Color.Clear },

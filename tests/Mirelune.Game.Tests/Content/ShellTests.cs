@@ -38,8 +38,7 @@ public sealed class ShellTests
                 .RectTransform
         );
         Assert.True(global.Modals.Settings.IsShowing());
-        game.Host.Window.Stroke(Key.Escape);
-        game.Settle();
+        game.PressEscape();
         Assert.False(global.Modals.Settings.IsShowing());
 
         using TestGame next = game.Restart();

@@ -34,6 +34,8 @@ public sealed class TestGame : IDisposable
     public Stage Stage { get; }
     public GameContent Content { get; }
 
+    public Modal_Content_Items? Window => Service_Modal.Required.Active_ModalContent() as Modal_Content_Items;
+
     private static bool IsAnimating =>
         (
             FrontPanel.IsAnyOpen
@@ -71,6 +73,24 @@ public sealed class TestGame : IDisposable
     {
         Host.Window.Tap(target.ScreenRect(Service_UI.Scene.Camera_UI).Center);
         Settle();
+    }
+
+    /// <summary>Taps the newest of an action's buttons.</summary>
+    public void Tap(ButtonAction action) => Tap(action.ActiveButtons[^1].RectTransform);
+
+    public void PressEscape()
+    {
+        Host.Window.Stroke(Key.Escape);
+        Stage.Step(4);
+        Settle();
+    }
+
+    /// <summary>Runs until a window has arrived, and what its arrival sets off has begun.</summary>
+    public void WaitFor(Modal_Content window)
+    {
+        RunUntil(window.IsShowing, window.Name);
+        Settle();
+        Stage.Step(2);
     }
 
     /// <summary>Ends this game and starts another on the same files and clock.</summary>

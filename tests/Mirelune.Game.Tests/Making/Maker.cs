@@ -12,15 +12,10 @@ public sealed class Maker(TestGame game)
 
     private Vector2 Middle => new(game.Host.Window.Size.X / 2f, game.Host.Window.Size.Y / 2f);
 
-    public void Press(ButtonAction action) => game.Tap(action.ActiveButtons[^1].RectTransform);
+    public void Press(ButtonAction action) => game.Tap(action);
 
     /// <summary>Presses a button of the open window by its title.</summary>
-    public void Press(string title) =>
-        Press(
-            ((Modal_Content_Items)Service_Modal.Required.Active_ModalContent()!).Actions.Single(action =>
-                action!.Title.ActiveText == title
-            )!
-        );
+    public void Press(string title) => Press(game.Window!.Actions.Single(action => action!.Title.ActiveText == title)!);
 
     public void Pick(VariableDefinition_Viewer viewer, string name) =>
         Pick(viewer, viewer.Definition_Named(name, firstIfNotFound: false)!);
@@ -94,10 +89,7 @@ public sealed class Maker(TestGame game)
     /// <summary>Closes whatever the game asks after a slime is saved.</summary>
     public void DeclineReview()
     {
-        if (
-            Service_Modal.Required.Active_ModalContent() is { } window
-            && window == Service_Modal.Required.Config.Request_Review
-        )
+        if (game.Window is { } window && window == Service_Modal.Required.Config.Request_Review)
             Press(Actions.Review_No);
     }
 }

@@ -121,7 +121,7 @@ public sealed class AchievementTests : IDisposable, IAchievementsListener
     private List<string> CloseWindows()
     {
         List<string> said = [];
-        for (game.Run(1); Service_Modal.Required.Active_ModalContent() is Modal_Content_Items window; game.Run(2))
+        for (game.Run(1); game.Window is { } window; game.Run(2))
         {
             said.Add($"{window.Title}: {window.Message}");
             Assert.True(said.Count < 10, "The windows never end.");

@@ -25,17 +25,17 @@ public sealed class ShippingTests : IDisposable
         player.GoOnTo(player.Steps.Slime_Ship);
         player.Press(player.Actions.Ship_Continue);
         Config_Rewarded offer = Service_Rewarded.Required.Config;
-        WaitFor(offer.Rewarded);
+        game.WaitFor(offer.Rewarded);
         player.Press(watchVideo ? offer.WatchVideo : player.Actions.DismissAllModalsClose);
-        WaitFor(Global.Modals.Achievement.Achievement_Progress);
+        game.WaitFor(Global.Modals.Achievement.Achievement_Progress);
         Assert.Equal(0, Global.Variables.Int_Coins.Value);
 
         player.Press(player.Actions.DismissAllModalsContinue);
-        WaitFor(Global.Modals.Achievement.Achievement_Reward);
+        game.WaitFor(Global.Modals.Achievement.Achievement_Reward);
         Assert.Equal($"You earned {coins} Coins!", Global.Modals.Achievement.Achievement_Reward.Message);
         Assert.Equal(Math.Min(coins, 100), game.Stage.Scenes.FindAll<Coin_Collider>().Count());
 
-        for (int windows = 0; windows < 4 && Service_Modal.Required.Active_ModalContent() is not null; windows++)
+        for (int windows = 0; windows < 4 && game.Window is not null; windows++)
         {
             player.Press(player.Actions.DismissAllModalsContinue);
             game.Run(1);
@@ -87,19 +87,12 @@ public sealed class ShippingTests : IDisposable
         game.RunUntil(
             () =>
             {
-                if (OpenWindow.Content is { } other && other != window)
+                if (game.Window is { } other && other != window)
                     Service_Modal.Required.Dismiss_ModalContent(other);
                 return window.IsShowing();
             },
             window.Name
         );
-        WaitFor(window);
-    }
-
-    private void WaitFor(Modal_Content window)
-    {
-        game.RunUntil(window.IsShowing, window.Name);
-        game.Settle();
-        game.Stage.Step(2);
+        game.WaitFor(window);
     }
 }

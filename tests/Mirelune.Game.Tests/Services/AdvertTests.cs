@@ -30,11 +30,11 @@ public sealed class AdvertTests
     {
         using TestGame game = Shopper.Start();
         Global_ButtonActions buttons = game.Content.Global.ButtonActions;
-        game.TapButton(buttons.TabStore);
-        game.TapButton(buttons.TabSlimes);
+        game.Tap(buttons.TabStore);
+        game.Tap(buttons.TabSlimes);
 
         game.PressEscape();
-        game.TapButton(buttons.TabStore);
+        game.Tap(buttons.TabStore);
         Assert.True(Service_Ads.Required.IsShowingAd());
         Assert.True(game.Content.Global.GameStates.Tab_Slimes.IsActive());
         game.Run(HouseAdvert.InterstitialSeconds);

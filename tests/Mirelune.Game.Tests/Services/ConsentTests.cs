@@ -30,7 +30,7 @@ public sealed class ConsentTests
         }
 
         using var game = new TestGame(new() { Files = host.Files }, Shopper.Attended);
-        game.TapButton(game.Content.Global.ButtonActions.TabStore);
+        game.Tap(game.Content.Global.ButtonActions.TabStore);
         string path = Path.Combine(host.Files.DataFolder, AnalyticsFile.FileName);
         Assert.Equal(records, host.Files.FileExists(path));
         if (records)

@@ -41,7 +41,7 @@ public sealed class NetworkTests
         Assert.StartsWith("You're out of glue!", game.Window!.Message);
         Assert.True(global.GameStates.Tab_Slimes.IsActive());
         game.RunUntil(() => !global.GameEvents.TimedReward_FreeGlue.IsDisabled, "the free glue");
-        game.TapButton(global.GameEvents.TimedReward_FreeGlue);
+        game.Tap(global.GameEvents.TimedReward_FreeGlue);
         game.Watch(HouseAdvert.RewardedSeconds + 0.1f);
 
         using TestGame next = game.Restart();
@@ -96,7 +96,7 @@ public sealed class NetworkTests
         ActivitySource.AddActivityListener(spy);
         using (TestGame offline = Shopper.Start())
         {
-            offline.TapButton(offline.Content.Global.ButtonActions.TabStore);
+            offline.Tap(offline.Content.Global.ButtonActions.TabStore);
             offline.Run(5);
             Sync(offline);
         }

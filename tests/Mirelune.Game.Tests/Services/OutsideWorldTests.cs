@@ -10,7 +10,7 @@ public sealed class OutsideWorldTests
         using var game = new TestGame();
         Assert.False(AsksAfter(game, minutes: 4));
         Assert.True(AsksAfter(game, minutes: 1));
-        game.TapButton(game.Window!.Actions[button]!);
+        game.Tap(game.Window!.Actions[button]!);
         Assert.Equal(pagesOpened, game.Host.System.OpenedAddresses.Count);
 
         using TestGame next = game.Restart();

@@ -19,7 +19,6 @@ internal static class Shopper
 
     extension(TestGame game)
     {
-        public Modal_Content_Items? Window => Service_Modal.Required.Active_ModalContent() as Modal_Content_Items;
         public Variable_Int Coins => game.Content.Global.Variables.Int_Coins;
 
         public Definition ForSale(Unlockable price) =>
@@ -39,19 +38,10 @@ internal static class Shopper
             game.Settle();
         }
 
-        public void TapButton(ButtonAction action) => game.Tap(action.ActiveButtons[^1].RectTransform);
-
-        public void PressEscape()
-        {
-            game.Host.Window.Stroke(Key.Escape);
-            game.Stage.Step(4);
-            game.Settle();
-        }
-
         /// <summary>Accepts the offer on screen, and leaves the advert after some seconds.</summary>
         public void Watch(float seconds)
         {
-            game.TapButton(game.Content.Player.Rewarded.WatchVideo);
+            game.Tap(game.Content.Player.Rewarded.WatchVideo);
             game.Run(seconds);
             Assert.True(Service_Ads.Required.IsShowingAd());
             game.PressEscape();

@@ -11,11 +11,11 @@ public sealed class StoreTests
         Definition bought = game.ForSale(game.Content.Economy.Prices.SlimeMaterials);
         Definition watched = game.ForSale(game.Content.Economy.Prices.Decorations);
         game.Earn(250);
-        game.TapButton(game.Content.Global.ButtonActions.TabStore);
+        game.Tap(game.Content.Global.ButtonActions.TabStore);
 
         game.Choose(bought);
         Assert.EndsWith("for 200 coins?\n\nYou currently have 250 coins.", game.Window!.Message);
-        game.TapButton(game.Content.ServiceWindows.Unlocking.PurchaseUnlock);
+        game.Tap(game.Content.ServiceWindows.Unlocking.PurchaseUnlock);
         Assert.EndsWith("Congratulations! You own this item.", game.Window!.Message);
         game.PressEscape();
         game.Content.ServiceWindows.Unlocking.ConfirmPurchase!.Raise();
@@ -50,9 +50,9 @@ public sealed class StoreTests
         Global_Properties global = game.Content.Global;
         TimedReward freeGift = global.GameEvents.TimedReward_FreeGift;
         int before = global.Lists.Gifts.Count();
-        game.TapButton(global.ButtonActions.TabStore);
+        game.Tap(global.ButtonActions.TabStore);
         game.RunUntil(() => !freeGift.IsDisabled, "the free gift");
-        game.TapButton(freeGift);
+        game.Tap(freeGift);
         game.Watch(WholeVideo);
 
         using TestGame next = game.Restart();
@@ -71,7 +71,7 @@ public sealed class StoreTests
         game.Choose(item);
         Assert.Equal("More coins Needed", game.Window!.Title);
         Assert.EndsWith("You need 1 more coin to unlock this item.", game.Window!.Message);
-        game.TapButton(game.Content.Global.ButtonActions.GetCoinsModal);
+        game.Tap(game.Content.Global.ButtonActions.GetCoinsModal);
         item.PurchaseOrUnlock();
 
         Assert.Equal((false, 199), (item.IsUnlocked(), game.Coins.Value));
@@ -92,7 +92,7 @@ public sealed class StoreTests
         game.Watch(HouseAdvert.RewardedSeconds - 0.5f);
         game.Choose(item);
         network.Display = null;
-        game.TapButton(game.Content.Player.Rewarded.WatchVideo);
+        game.Tap(game.Content.Player.Rewarded.WatchVideo);
         game.Run(0.1f);
         Assert.Equal(0, item.Unlockable!.VideosWatched(item));
 
@@ -152,7 +152,7 @@ public sealed class StoreTests
         game.Settle();
         Assert.Same(game.Content.ServiceWindows.OutOfStorage, game.Window);
         game.PressEscape();
-        game.TapButton(game.Content.Global.ButtonActions.TabStore);
+        game.Tap(game.Content.Global.ButtonActions.TabStore);
 
         Assert.True(item.IsUnlocked() && game.Content.Global.GameStates.Tab_Store.IsActive());
     }

@@ -112,7 +112,7 @@ public sealed class GiftTests : IDisposable
         game = game.Restart();
         Player.Press(Actions.TabGifts);
         Player.Pick(Global.Viewers.Gifts, Gifts[2]);
-        Assert.Same(Global.Modals.Gift.CannotOpen, OpenWindow.Content);
+        Assert.Same(Global.Modals.Gift.CannotOpen, game.Window);
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class GiftTests : IDisposable
 
     private string WrapAndSend()
     {
-        List<ShareItem> shared = OpenWindow.Shared();
+        List<ShareItem> shared = SharedItems.Watch();
         Player.Pick(Global.Viewers.Gift_Wrap, "Green");
         Player.Press(Actions.Next);
         Player.Pick(Global.Viewers.Gift_Ribbon, "Red");

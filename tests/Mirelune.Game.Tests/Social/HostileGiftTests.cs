@@ -71,7 +71,7 @@ public sealed partial class HostileGiftTests : IDisposable
         {
             Open(Link(Sound.Replace(part, replacement)));
             game.Settle();
-            Assert.Same(game.Content.Gifts.Manager.Refused, OpenWindow.Content);
+            Assert.Same(game.Content.Gifts.Manager.Refused, game.Window);
             Assert.Equal(2, Global.Lists.Gifts.Count());
             new Maker(game).Press("OK");
         }

@@ -11,7 +11,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void EitherPictureIsSharedAsASquareAndReplacesTheLast()
     {
-        List<ShareItem> shared = OpenWindow.Shared();
+        List<ShareItem> shared = SharedItems.Watch();
         TakePicture();
         Texture first = ((Definition_Image)Windows.ShareSnapshot.Definition!).Texture!;
         Player.Press("In Its Jar");
@@ -28,7 +28,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void APictureThatCannotBeWrittenIsNotShared()
     {
-        List<ShareItem> shared = OpenWindow.Shared();
+        List<ShareItem> shared = SharedItems.Watch();
         ((MemoryFileSystem)Game.Host.Files).ShouldFail = (_, path) =>
             path.EndsWith("Snapshot.png", StringComparison.Ordinal);
         TakePicture();
@@ -48,7 +48,7 @@ public sealed class PictureTests : IDisposable
         taker.CancelScreenshot(listener);
         Game.Settle();
 
-        Assert.Null(OpenWindow.Content);
+        Assert.Null(Game.Window);
         Assert.Empty(Census.All<Texture>().Except(before));
     }
 

@@ -88,7 +88,7 @@ public sealed class VideoTests : IDisposable
         Player.Press(Global.ButtonActions.TabVideos);
         Global.Variables.Int_MaxItems.Value = 0;
         Player.Press(Global.ButtonActions.AddVideo);
-        Assert.Same(Global.Modals.TooMany_Videos, OpenWindow.Content);
+        Assert.Same(Global.Modals.TooMany_Videos, game.Window);
 
         Player.Press("OK");
         Global.GameEvents.Delete.Slime.AllConfirm.Raise();
@@ -135,7 +135,7 @@ public sealed class VideoTests : IDisposable
         else
             Player.Press(Global.ButtonActions.DismissAllModalsClose);
         game.WaitFor(Global.Modals.Achievement.Achievement_Progress);
-        while (OpenWindow.Content is not null)
+        while (game.Window is not null)
         {
             Player.Press(Global.ButtonActions.DismissAllModalsContinue);
             game.Run(3);

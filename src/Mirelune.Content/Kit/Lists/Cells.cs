@@ -107,7 +107,7 @@ public static class Cells
                     {
                         Image = Surfaces.Card,
                         ColorNormal = Palette.Paper,
-                        ColorPressed = Color.Hex(0xF0E9FF),
+                        ColorPressed = Palette.Touched,
                         HighlightSelected = showsSelection,
                     }
                 )

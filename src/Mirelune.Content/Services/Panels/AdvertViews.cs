@@ -96,11 +96,7 @@ internal static class AdvertViews
                     ModelHolder = model,
                 }
             )
-            .Pin(Anchors.Center)
-            .Width(Windows.InnerWidth + 112)
-            .Padded(new(56, 68, 56, 56))
-            .FitHeight()
-            .With(new Image { Sprite = Surfaces.Window });
+            .OnWindowCard();
 
     /// <summary>A tip's picture and an item's model in the same place; the advert fills one of them.</summary>
     private static SceneObject Showpiece(float size, out Image picture, out SceneObject model) =>

@@ -7,8 +7,7 @@ internal static class FrontLayer
     public static Sprite Dusk { get; } = Surfaces.Gradient(Palette.Violet, Color.Hex(0x3A2585));
 
     /// <summary>Behind a panel through which the game is still seen.</summary>
-    public static Sprite Dim { get; } =
-        Sprite.FromBoxes(nameof(Dim), new RoundedBox(0, Color.Hex(0x241A47).WithAlpha(0.72f)));
+    public static Sprite Dim { get; } = Sprite.FromBoxes(nameof(Dim), new RoundedBox(0, Windows.Dim));
 
     public static SceneObject Build(params ReadOnlySpan<ISceneElement?> panels) =>
         new SceneObject("Front").With(
@@ -34,12 +33,7 @@ internal static class FrontLayer
         params ReadOnlySpan<ISceneElement?> contents
     )
     {
-        SceneObject column = Column(40, contents)
-            .Pin(Anchors.Center)
-            .Width(Windows.InnerWidth + 112)
-            .Padded(new(56, 68, 56, 56))
-            .FitHeight()
-            .With(new Image { Sprite = Surfaces.Window });
+        SceneObject column = Column(40, contents).OnWindowCard();
         card = column.Transform;
         return Group("View", new Image { Sprite = backdrop }, view = new(), column).Inactive();
     }

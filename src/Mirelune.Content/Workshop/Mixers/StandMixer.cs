@@ -1,4 +1,3 @@
-using static Mirelune.Content.Model;
 using static Mirelune.Content.Pieces;
 using static Mirelune.Content.PropMaterials;
 using static Mirelune.Content.StandMixerMeshes;

@@ -1,15 +1,8 @@
 namespace Mirelune.Content;
 
-/// <summary>Short forms for putting models together.</summary>
+/// <summary>Meshes and placements that models are put together from.</summary>
 internal static class Model
 {
-    /// <summary>Wraps a piece in a switch that shows it in some states only.</summary>
-    public static SceneObject ShownIn(this SceneObject piece, params IEnumerable<GameState?> states) =>
-        new SceneObject($"{piece.Name} Switch").With(
-            new Update_State_SceneObject_Active { GameStates = [.. states.OfType<GameState>()], GameObjects = [piece] },
-            piece.Inactive()
-        );
-
     public static Matrix4x4 Placed(Vector3 position, Vector3 scale, Vector3 degrees = default) =>
         Rotations.Compose(position, Rotations.Euler(degrees), scale);
 
