@@ -7,12 +7,5 @@ public static class Drawings
     public static Sprite Load(string name) => Sprite.FromSvg(name, Read(name));
 
     /// <summary>The text of a drawing.</summary>
-    public static string Read(string name)
-    {
-        using Stream stream =
-            typeof(Drawings).Assembly.GetManifestResourceStream($"{name}.svg")
-            ?? throw new ArgumentException($"There is no drawing named {name}.", nameof(name));
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
-    }
+    public static string Read(string name) => EmbeddedFiles.ReadText($"{name}.svg");
 }

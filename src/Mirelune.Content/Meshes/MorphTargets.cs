@@ -13,7 +13,7 @@ public static class MorphTargets
 
     public static Slime_Morpher_TargetPositions Load()
     {
-        using Stream stream = typeof(MorphTargets).Assembly.GetManifestResourceStream(FileName)!;
+        using Stream stream = EmbeddedFiles.Open(FileName);
         var positions = new Vector3[stream.Length / Marshal.SizeOf<Vector3>()];
         stream.ReadExactly(MemoryMarshal.AsBytes(positions.AsSpan()));
         return new() { Name = "Morph Targets", TargetPositions = positions };

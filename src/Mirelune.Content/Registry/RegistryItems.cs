@@ -1,3 +1,5 @@
+using static Mirelune.Content.Recipes;
+
 namespace Mirelune.Content;
 
 /// <summary>The items that new entries are copied from, and those that a new player starts with.</summary>
@@ -11,7 +13,7 @@ internal static class RegistryItems
             {
                 AssetName = "Slime",
                 Global = global,
-                Data = Slime("", "Glossy", "White"),
+                Data = Solid("", "Glossy", "White"),
             },
             Gift = new() { AssetName = "Gift", Global = global },
             Video = new() { AssetName = "Video" },
@@ -23,16 +25,16 @@ internal static class RegistryItems
     public static IEnumerable<Definition> FirstSlimes(Global_Properties global) =>
         new[]
         {
-            Slime(
+            Solid(
                 "Bubblegum",
                 "Glossy",
                 "Pink",
                 Decoration("Stars", 977, 0.6f, "Yellow", "Light Blue", "Purple"),
                 Decoration("Beads", 977, 0.6f, "White", "Yellow", "Light Blue")
             ),
-            Slime("Lagoon", "Clear", "Light Blue", Decoration("Stars", 4039, 0.6f, "Pink", "Yellow", "White")),
-            Slime("Custard", "Butter", "Yellow", Decoration("Sprinkles", 1894, 0.5f, "Pink", "White", "Light Blue")),
-            Slime("Stardust", "Glitter", "Purple"),
+            Solid("Lagoon", "Clear", "Light Blue", Decoration("Stars", 4039, 0.6f, "Pink", "Yellow", "White")),
+            Solid("Custard", "Butter", "Yellow", Decoration("Sprinkles", 1894, 0.5f, "Pink", "White", "Light Blue")),
+            Solid("Stardust", "Glitter", "Purple"),
         }.Select(data => new Definition_Slime
         {
             Name = data.Name,
@@ -42,7 +44,7 @@ internal static class RegistryItems
 
     public static IEnumerable<Definition> FirstGifts(Global_Properties global)
     {
-        Data_Slime swirl = Slime("Candy Swirl", "Glossy", "Pink", Decoration("Hearts", 4039, 0.5f, "White", "Red"));
+        Data_Slime swirl = Solid("Candy Swirl", "Glossy", "Pink", Decoration("Hearts", 4039, 0.5f, "White", "Red"));
         (swirl.ColorType, swirl.Color2, swirl.Color3) = ("Three Color", "Light Blue", "Yellow");
         Data_Gift[] gifts =
         [
@@ -58,7 +60,7 @@ internal static class RegistryItems
                 Wrap = "Light Blue",
                 Ribbon = "Yellow",
                 UniqueID = 2,
-                Slime = Slime("Mint Crunch", "Crunchy", "Green"),
+                Slime = Solid("Mint Crunch", "Crunchy", "Green"),
             },
         ];
         return gifts.Select(data => new Definition_Gift
@@ -68,16 +70,6 @@ internal static class RegistryItems
             Data = data,
         });
     }
-
-    private static Data_Slime Slime(string name, string type, string color, params Data_Decoration[] decorations) =>
-        new()
-        {
-            Name = name,
-            Material = type,
-            ColorType = "Solid",
-            Color1 = color,
-            Decorations = decorations,
-        };
 
     /// <summary>The seeds are picked ones, which happen to spread so many decorations evenly over the ball.</summary>
     private static Data_Decoration Decoration(string type, int seed, float added, params string[] colors) =>

@@ -27,10 +27,7 @@ public static class ShaderLibrary
     {
         if (!included.Add(name))
             return "";
-        using var reader = new StreamReader(
-            typeof(ShaderLibrary).Assembly.GetManifestResourceStream($"{name}.glsl")
-                ?? throw new ArgumentException($"There is no shader file named {name}.", nameof(name))
-        );
+        using var reader = new StreamReader(EmbeddedFiles.Open($"{name}.glsl"));
         var source = new StringBuilder();
         while (reader.ReadLine() is { } line)
             source.AppendLine(

@@ -43,12 +43,5 @@ public sealed class OffscreenHost : HeadlessHost, IDisposable
         return picture!;
     }
 
-    /// <summary>Runs one frame and writes it as a PNG to the machine's own disk.</summary>
-    public void SaveScreenshot(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Images.EncodePng(Screenshot()));
-    }
-
     public void Dispose() => glWindow.Dispose();
 }

@@ -8,7 +8,7 @@ internal static class SaveFixtures
             new()
             {
                 File = "first-format",
-                Contents = Read("first-format"),
+                Contents = EmbeddedFiles.ReadText("first-format.json"),
                 Slimes = new(Count: 3, Index: 1, new() { Name = "Rock Pool" }),
                 Gifts = new(Count: 3, Index: 2, new() { Name = "From Robin" }),
                 OpenedGifts = 1,
@@ -18,10 +18,4 @@ internal static class SaveFixtures
                 Days = [new(2026, 3, 18, numRequired: 3, numCompleted: 1)],
             },
         ];
-
-    private static string Read(string name)
-    {
-        using var reader = new StreamReader(typeof(SaveFixtures).Assembly.GetManifestResourceStream($"{name}.json")!);
-        return reader.ReadToEnd();
-    }
 }
