@@ -5,17 +5,21 @@ internal static class GameWindow
 {
     public const string Title = "Mirelune";
     public const float Aspect = Metrics.CanvasWidth / Metrics.CanvasHeight;
+    public const string Icon = "picture-logo";
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public static DesktopHost Open(IFileSystem files, Vector2Int? size = null) =>
-        new(
+    public static DesktopHost Open(IFileSystem files, Vector2Int? size = null)
+    {
+        HeadStart.Begin();
+        return new(
             new()
             {
                 Title = Title,
                 Size = size,
                 Aspect = Aspect,
-                Icon = Drawings.Read("picture-logo"),
+                Icon = Drawings.Read(Icon),
             },
             files
         );
+    }
 }

@@ -13,6 +13,10 @@ internal sealed class Report
     public void Ratio(string name, Measurement slow, Measurement fast) =>
         Figure(name, Math.Round(slow.Milliseconds / fast.Milliseconds, 1), "times");
 
+    /// <summary>A figure that depends on the machine and its load: a miss is pointed out, but fails nothing.</summary>
+    public void Aim(string name, double value, double limit, string unit) =>
+        Figure(name, Math.Round(value, 1), $"{unit} ({(value > limit ? "MISSES the aim of" : "aim")} {limit})");
+
     /// <summary>A count that fails the run when it is over its limit.</summary>
     public void Budget(string name, double value, double limit)
     {

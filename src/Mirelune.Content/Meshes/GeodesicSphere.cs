@@ -1,10 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Mirelune.Content;
 
 /// <summary>A welded unit sphere of nearly equal triangles, with a corner at either end of the z axis.</summary>
 internal static class GeodesicSphere
 {
-    /// <summary>Has 10 × frequency² + 2 points.</summary>
-    public static Mesh Build(int frequency)
+    private static readonly ConcurrentDictionary<int, Mesh> Built = [];
+
+    /// <summary>A new mesh of 10 × frequency² + 2 points.</summary>
+    public static Mesh Build(int frequency) => Built.GetOrAdd(frequency, Subdivide).Copy();
+
+    private static Mesh Subdivide(int frequency)
     {
         var builder = new MeshBuilder();
         Dictionary<Vector3, int> welded = [];

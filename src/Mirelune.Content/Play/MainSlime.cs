@@ -68,7 +68,7 @@ public sealed class MainSlime(GameContent game)
         );
     }
 
-    private static Slime_Shape_Data Shape(GameState state, Mesh? mesh) =>
+    private Slime_Shape_Data Shape(GameState state, Mesh? mesh) =>
         new()
         {
             Name = state.Name,
@@ -76,7 +76,7 @@ public sealed class MainSlime(GameContent game)
             Shape = mesh is null ? Slime_Shape.Flat : Slime_Shape.Ball,
             ReferenceMesh = mesh,
             ShouldPlaySounds = true,
-            ShouldMorph = mesh == SlimeMeshes.Ball,
+            ShouldMorph = state == game.Registry.States.Ball,
         };
 
     private SceneObject Body(Slime_Shape_Switcher switcher, SlimeManager_Recording recording) =>

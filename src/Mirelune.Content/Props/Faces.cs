@@ -3,6 +3,8 @@ namespace Mirelune.Content;
 /// <summary>The customers' faces.</summary>
 public static class Faces
 {
+    private const string LayerPrefix = "avatar-";
+
     /// <summary>A face on a pastel disc, which covers its parent.</summary>
     public static SceneObject Portrait(Avatar_Manager manager, out Avatar_Image face) =>
         Group(
@@ -11,6 +13,9 @@ public static class Faces
                 new Avatar_Image { Parent = layers.RectTransform, Manager = manager }.As(out face)
             )
             .Backed(Surfaces.Pill, Palette.Blush);
+
+    /// <summary>The drawings that faces are put together from, as they are shown.</summary>
+    public static IEnumerable<string> Layers() => Drawings.All(LayerPrefix).Select(CutToDisc);
 
     internal static Avatar_Manager Build() =>
         new()
@@ -101,13 +106,13 @@ public static class Faces
             SpriteBG = Layer($"{name}-bg"),
         };
 
-    /// <summary>A drawing, cut to the portrait's disc.</summary>
-    private static Sprite Layer(string name)
+    private static Sprite Layer(string name) => Sprite.FromSvg(name, CutToDisc(Drawings.Read(LayerPrefix + name)));
+
+    private static string CutToDisc(string svg)
     {
         const string Clip =
             """<clipPath id="disc"><circle cx="128" cy="128" r="128"/></clipPath><g clip-path="url(#disc)">""";
-        string svg = Drawings.Read($"avatar-{name}");
-        return Sprite.FromSvg(name, svg.Insert(svg.IndexOf('>') + 1, Clip).Replace("</svg>", "</g></svg>"));
+        return svg.Insert(svg.IndexOf('>') + 1, Clip).Replace("</svg>", "</g></svg>");
     }
 
     private static Definition_Color[] Tints(params uint[] colors) =>

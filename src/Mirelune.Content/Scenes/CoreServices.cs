@@ -14,6 +14,7 @@ public sealed class CoreServices(GameContent game)
             Coins = true,
             CrashLog = true,
             Leaderboard = true,
+            Preloader = true,
             RemoteConfig = true,
             Social = true,
             ShowProgressBar = true,
@@ -37,6 +38,9 @@ public sealed class CoreServices(GameContent game)
         };
 
     private Global_GameStates States => game.Global.GameStates;
+
+    public Config_Preloader Preloader =>
+        field ??= new() { Name = "Config_Preloader", Prefab = new("Warm-Up", () => WarmUp.Build(game)) };
 
     public Config_UI UI => field ??= new() { Name = "Config_UI" };
 

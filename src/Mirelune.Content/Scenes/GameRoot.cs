@@ -13,6 +13,8 @@ internal static class GameRoot
             Sharing.Build(game),
             game.Tutorials.Build(),
             game.MainSlime.Build(),
-            game.Workshop.Build()
+            game.Workshop.Build(),
+            // Last, when the others have asked for their shaders.
+            WarmUp.Shaders()
         );
 }

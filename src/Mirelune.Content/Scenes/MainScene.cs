@@ -23,6 +23,7 @@ internal static class MainScene
                 ["Navigation"] = () => new ServiceProvider_Navigation { Config = game.Shell.Navigation },
                 ["Onboarding"] = () => new ServiceProvider_Onboarding { Config = game.Tutorials.Config },
                 ["Pooling"] = () => new ServiceProvider_Pooling(),
+                ["Preloader"] = () => new ServiceProvider_Preloader { Config = game.Core.Preloader },
                 ["StartGame"] = () => new ServiceProvider_StartGame { Config = game.Core.StartGame },
                 ["Tween"] = () => new ServiceProvider_Tween(),
                 ["UI"] = () => new ServiceProvider_UI { Config = game.Core.UI },

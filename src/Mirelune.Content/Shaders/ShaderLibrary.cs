@@ -10,6 +10,9 @@ public static class ShaderLibrary
 
     private static readonly ConcurrentDictionary<(string Vertex, string Fragment), Shader> Loaded = [];
 
+    /// <summary>Those that have been asked for so far.</summary>
+    public static Shader[] All => [.. Loaded.Values];
+
     /// <summary>Both are file names without folder or extension.</summary>
     public static Shader Load(string vertex, string fragment) =>
         Loaded.GetOrAdd(

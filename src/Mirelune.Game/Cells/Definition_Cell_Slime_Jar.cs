@@ -8,6 +8,7 @@ public sealed class Definition_Cell_Slime_Jar : Definition_Cell, IGameEventListe
     private Camera? camera;
     private MeshData? meshData;
     private bool glow;
+    private bool isShown;
     private bool needsUpdate;
 
     public required Global_Properties Global { get; init; }
@@ -24,7 +25,7 @@ public sealed class Definition_Cell_Slime_Jar : Definition_Cell, IGameEventListe
 
     public void ChangeSlime()
     {
-        if (Definition is not Definition_Slime slime || meshData is null)
+        if (Definition is not Definition_Slime slime || !isShown || meshData is null)
             return;
         needsUpdate = false;
         glow = slime.Appearance.IsGlowInTheDark();
@@ -41,8 +42,9 @@ public sealed class Definition_Cell_Slime_Jar : Definition_Cell, IGameEventListe
             ? Stage.Current.Scenes.FindAll<Slime_Cameras>().FirstOrDefault()?.Camera_ScreenshotJar
             : Service_UI.Provider?.GetUIScene()?.Camera_Game;
         slime.RegisterListener(this);
-        meshData = new(MeshFilter);
-        needsUpdate = true;
+        // The shape is the same for every slime, so a pooled jar keeps its copy.
+        meshData ??= new(MeshFilter);
+        isShown = needsUpdate = true;
     }
 
     protected override void OnLateUpdate()
@@ -61,11 +63,12 @@ public sealed class Definition_Cell_Slime_Jar : Definition_Cell, IGameEventListe
 
     protected override void OnDisable()
     {
-        if (meshData is null)
+        if (!isShown)
             return;
+        isShown = false;
         Definition?.UnregisterListener(this);
-        meshData.Dispose();
-        meshData = null;
         slimeDecorations.DisableNow();
     }
+
+    protected override void OnDestroy() => meshData?.Dispose();
 }

@@ -4,6 +4,7 @@ namespace Mirelune;
 public sealed class Definition_Cell_Slime_Material : Definition_Cell
 {
     private readonly Slime_Vertex slimeVertex = new();
+    private Definition? shown;
 
     public required Global_Properties Global { get; init; }
     public required MeshRenderer MeshFilter { get; init; }
@@ -11,11 +12,17 @@ public sealed class Definition_Cell_Slime_Material : Definition_Cell
 
     protected override void OnEnable()
     {
+        if (shown is not null && Definition == shown)
+            return;
+        // Before the game has started there are no bumps to be had, so such a miniature is not kept.
+        shown = Slime_Singletons.Instance is null ? null : Definition;
+        slimeVertex.DisableNow();
         if (Definition is Definition_Slime_Material material)
             slimeVertex.SetupAs_Slime_Material(material, Data, Global, MeshFilter);
     }
 
     protected override void OnLateUpdate() => slimeVertex.MakeMiniSlimeOozy();
 
-    protected override void OnDisable() => slimeVertex.DisableNow();
+    /// <summary>The miniature is left as it is, since it often comes back with the same type.</summary>
+    protected override void OnDisable() { }
 }

@@ -7,15 +7,15 @@ public sealed class MeshData : IDisposable
     private static readonly Vector3 FarAway = new(1000, -1000, 0);
 
     private readonly MeshRenderer? meshRenderer;
-    private readonly Mesh? displacedMesh;
+    private Mesh? displacedMesh;
+    private SlimePoints[] points = [];
+    private bool hasPoints;
 
     /// <summary>Gives a renderer a working copy of a mesh, by default its own, until this is disposed.</summary>
     public MeshData(MeshRenderer meshRenderer, Mesh? reference = null)
-        : this((reference ?? meshRenderer.Mesh ?? throw new ArgumentException($"{meshRenderer} has no mesh.")).Copy())
     {
-        this.meshRenderer = meshRenderer;
-        displacedMesh = meshRenderer.Mesh;
-        meshRenderer.Mesh = Mesh;
+        (this.meshRenderer, Mesh) = (meshRenderer, new());
+        Attach(reference);
     }
 
     /// <summary>Bare points that nothing draws.</summary>
@@ -26,25 +26,14 @@ public sealed class MeshData : IDisposable
     public MeshData(Mesh mesh)
     {
         Mesh = mesh;
-        if (mesh.Normals.Length != mesh.VertexCount)
-            mesh.RecalculateNormals();
-        OriginalVertices = [.. mesh.Vertices];
-        Points = new SlimePoints[(Count + Lanes.Count - 1) / Lanes.Count];
-        for (int i = 0; i < Points.Length * Lanes.Count; i++)
-        {
-            ref SlimePoints points = ref At(i, out int lane);
-            Vector3 rest = i < Count ? OriginalVertices[i] : FarAway;
-            points.Rest[lane] = points.Morph[lane] = rest;
-            points.Depth[lane] = rest with { Z = 0 };
-            points.RestNormal[lane] = i < Count ? mesh.Normals[i] : default;
-            Vector2 uv = i < mesh.Uvs.Length ? mesh.Uvs[i] : default;
-            (points.U, points.V) = (points.U.WithElement(lane, uv.X), points.V.WithElement(lane, uv.Y));
-        }
+        TakeAsRestShape();
     }
 
     public Mesh Mesh { get; }
-    public SlimePoints[] Points { get; }
-    public Vector3[] OriginalVertices { get; }
+
+    /// <summary>Laid out at first use: they are far larger than the mesh, and many a mesh is never deformed.</summary>
+    public SlimePoints[] Points => hasPoints ? points : LayOutPoints();
+    public Vector3[] OriginalVertices { get; private set; } = [];
     public Vector3[] CurrentVertices => Mesh.Vertices;
     public Vector3[] CurrentNormals => Mesh.Normals;
     public int Count => OriginalVertices.Length;
@@ -68,7 +57,7 @@ public sealed class MeshData : IDisposable
     }
 
     /// <summary>How far a vertex is dented along z.</summary>
-    public float HoleDepth(int vertex) => At(vertex, out int lane).HoleValue.Z[lane];
+    public float HoleDepth(int vertex) => hasPoints ? At(vertex, out int lane).HoleValue.Z[lane] : 0;
 
     /// <summary>A vertex without a target keeps its place in a morph.</summary>
     public void SetMorphTargets(ReadOnlySpan<Vector3> targets)
@@ -79,8 +68,8 @@ public sealed class MeshData : IDisposable
 
     public void SetTaper(int vertex, float taper)
     {
-        ref SlimePoints points = ref At(vertex, out int lane);
-        points.Taper = points.Taper.WithElement(lane, taper);
+        ref SlimePoints group = ref At(vertex, out int lane);
+        group.Taper = group.Taper.WithElement(lane, taper);
     }
 
     public void SetMaterial_Color(string property, Color color) => MaterialWith(property)?.Set(property, color);
@@ -91,12 +80,63 @@ public sealed class MeshData : IDisposable
     public void SetMaterial_Value(string property, Slime_Ingredient? ingredient) =>
         SetMaterial_Value(property, ingredient?.Value ?? 1);
 
+    public bool BelongsTo(MeshRenderer renderer) => renderer == meshRenderer;
+
+    /// <summary>Starts afresh as the renderer's working copy of a mesh, by default its own, in the same memory.</summary>
+    public void Attach(Mesh? reference = null)
+    {
+        Detach();
+        displacedMesh = Renderer.Mesh;
+        Mesh.CopyFrom(reference ?? displacedMesh ?? throw new ArgumentException($"{Renderer} has no mesh."));
+        Renderer.Mesh = Mesh;
+        TakeAsRestShape();
+    }
+
+    /// <summary>Gives the renderer back the mesh that it had.</summary>
+    public void Detach()
+    {
+        if (meshRenderer?.Mesh == Mesh)
+            meshRenderer.Mesh = displacedMesh;
+    }
+
     public void Dispose()
     {
-        if (meshRenderer?.Mesh != Mesh)
-            return;
-        meshRenderer.Mesh = displacedMesh;
-        Mesh.Destroy();
+        Detach();
+        if (meshRenderer is not null)
+            Mesh.Destroy();
+    }
+
+    private void TakeAsRestShape()
+    {
+        if (Mesh.Normals.Length != Mesh.VertexCount)
+            Mesh.RecalculateNormals();
+        if (Count != Mesh.VertexCount)
+            OriginalVertices = new Vector3[Mesh.VertexCount];
+        Mesh.Vertices.CopyTo(OriginalVertices, 0);
+        hasPoints = false;
+    }
+
+    private SlimePoints[] LayOutPoints()
+    {
+        hasPoints = true;
+        int groups = (Count + Lanes.Count - 1) / Lanes.Count;
+        if (points.Length == groups)
+            Array.Clear(points);
+        else
+            points = new SlimePoints[groups];
+
+        for (int i = 0; i < groups * Lanes.Count; i++)
+        {
+            ref SlimePoints group = ref At(i, out int lane);
+            Vector3 rest = i < Count ? OriginalVertices[i] : FarAway;
+            group.Rest[lane] = group.Morph[lane] = rest;
+            group.Depth[lane] = rest with { Z = 0 };
+            group.RestNormal[lane] = i < Count ? Mesh.Normals[i] : default;
+            Vector2 uv = i < Mesh.Uvs.Length ? Mesh.Uvs[i] : default;
+            (group.U, group.V) = (group.U.WithElement(lane, uv.X), group.V.WithElement(lane, uv.Y));
+        }
+
+        return points;
     }
 
     private Material? MaterialWith(string property) =>

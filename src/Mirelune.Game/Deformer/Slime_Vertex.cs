@@ -12,6 +12,9 @@ public sealed class Slime_Vertex
     private IReadOnlyList<MyInputPoint>? nextPoints;
     private Definition_Slime? slime;
     private Camera? camera;
+
+    /// <summary>Kept while nothing is shown, to be used again.</summary>
+    private MeshData? workingCopy;
     private Type type;
     private bool shouldReset;
     private bool isOozy;
@@ -82,7 +85,7 @@ public sealed class Slime_Vertex
         camera = Service_UI.Provider?.GetUIScene()?.Camera_Game;
         slimeSingletons = Slime_Singletons.Instance;
 
-        var meshData = new MeshData(meshRenderer, shapeData.ReferenceMesh);
+        MeshData meshData = WorkingCopy(meshRenderer, shapeData.ReferenceMesh);
         JobData = new(meshData)
         {
             BumpData = slimeSingletons?.Bump.Slime_Bump_Data(slimeMaterial) ?? Slime_Bump_Data.None,
@@ -94,7 +97,7 @@ public sealed class Slime_Vertex
 
     public void DisableNow()
     {
-        JobData?.Dispose();
+        workingCopy?.Detach();
         JobData = null;
     }
 
@@ -219,6 +222,14 @@ public sealed class Slime_Vertex
         || ColorValues.Shape_IsFlat()
         || (ColorValues.Shape_IsMiniSlime() && isOozy)
         || global.Steps.Add_Clay_Bowl.IsActive();
+
+    private MeshData WorkingCopy(MeshRenderer meshRenderer, Mesh? reference)
+    {
+        if (workingCopy?.BelongsTo(meshRenderer) != true)
+            return workingCopy = new(meshRenderer, reference);
+        workingCopy.Attach(reference);
+        return workingCopy;
+    }
 
     private void SetupColors(
         MeshData meshData,

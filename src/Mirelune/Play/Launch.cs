@@ -8,6 +8,9 @@ internal sealed class Launch
     public Vector2Int? Size { get; init; }
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Stands between the game and its host, for a tool that watches.</summary>
+    public Func<IHost, IHost> Intercept { get; init; } = host => host;
+
     /// <summary>Returns the program's exit code.</summary>
     public int Run()
     {
@@ -20,7 +23,7 @@ internal sealed class Launch
     private int Play(bool offersRuns)
     {
         using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
-        using var stage = new Stage(host, new() { IsDevelopment = IsDevelopment });
+        using var stage = new Stage(Intercept(host), new() { IsDevelopment = IsDevelopment });
         using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.Receive);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)
             OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;

@@ -24,6 +24,7 @@ internal static class ToolCommand
             MorphTools.Targets(),
             MorphTools.Harness(),
             ScreenshotTool.Build(),
+            MeasureTool.Build(),
             GiftPictureTool.Build(),
         };
 }

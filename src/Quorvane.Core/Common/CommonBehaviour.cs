@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Core;
 
 /// <summary>The base of the framework's and the game's scene components: a component with debug lines.</summary>
@@ -12,6 +14,12 @@ public abstract class CommonBehaviour : SceneComponent
     {
         if (IsDebugging())
             Logging.Log(this, message);
+    }
+
+    public void DebugLog([InterpolatedStringHandlerArgument("")] ref DebugLine line)
+    {
+        if (IsDebugging())
+            DebugLog(line.Finish());
     }
 
     protected override void OnCreate() => DebugLog("Debug Enabled");

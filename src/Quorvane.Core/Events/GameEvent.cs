@@ -4,6 +4,7 @@ namespace Quorvane.Core;
 public class GameEvent : GenericAction, IEvent<IGameEventListener>, IListenerGroupResponse<IGameEventListener>
 {
     private ListenerGroup<IGameEventListener> listeners;
+    private string? raiseLine;
 
     public GameEvent() => listeners = new(this);
 
@@ -13,7 +14,7 @@ public class GameEvent : GenericAction, IEvent<IGameEventListener>, IListenerGro
     public virtual void Raise()
     {
         DebugLog("Raise Action");
-        Logging.Log("GameEvent - Raise Action - " + AssetName);
+        Logging.Log(raiseLine ??= "GameEvent - Raise Action - " + AssetName);
         if (IsEnabled)
             listeners.Iterate(this);
     }

@@ -4,8 +4,10 @@ namespace Quorvane.Core;
 public sealed class MyInput : CommonBehaviour
 {
     private const float MarkerPixels = 16;
+    private const int PointsKept = 16;
 
     private readonly MyInputFrame frame = new();
+    private readonly Queue<MyInputPoint> madePoints = new(PointsKept);
     private List<MyInputPoint> inputPoints = [];
     private Vector3 worldPosition;
     private int lastFrame;
@@ -119,7 +121,18 @@ public sealed class MyInput : CommonBehaviour
     private void Create_InputPoint(int fingerID, SceneObject? touchedSceneObject)
     {
         if (ShouldCreateInputPoint(touchedSceneObject) && GetInput_Point(fingerID) is null)
-            inputPoints.Add(new(fingerID));
+            inputPoints.Add(NextPoint(fingerID));
+    }
+
+    /// <summary>Points serve again in turn, so one that has just ended is not mistaken for the next finger.</summary>
+    private MyInputPoint NextPoint(int fingerID)
+    {
+        MyInputPoint point = madePoints.Count < PointsKept ? new(fingerID) : madePoints.Dequeue();
+        if (inputPoints.Contains(point))
+            point = new(fingerID);
+        point.ResetWithFingerId(fingerID);
+        madePoints.Enqueue(point);
+        return point;
     }
 
     /// <summary>Relies on an orthographic camera that stands at x = y = 0 and looks along +z.</summary>

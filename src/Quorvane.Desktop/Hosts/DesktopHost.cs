@@ -10,7 +10,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(WindowOptions options, IFileSystem files)
     {
         var images = new SkiaImageCodec();
-        images.WarmUp();
+
         (Images, Files) = (images, files);
         glWindow = new(options.Title, offscreen: false);
         Window = new DesktopWindow(glWindow, options, images);

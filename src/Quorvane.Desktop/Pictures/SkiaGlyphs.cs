@@ -21,6 +21,9 @@ public sealed class SkiaGlyphs : IGlyphSource
 
     public float Descent => 0.24f;
 
+    /// <summary>Loads the typeface and the library ahead of their first use. Any thread may call it.</summary>
+    public static void Prepare() => new SkiaGlyphs().Rasterize(new('M'), FontWeight.Bold, 32);
+
     public float Advance(Rune character, FontWeight weight) => Find(character, weight).Advance;
 
     public GlyphImage? Rasterize(Rune character, FontWeight weight, float pixelSize)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,14 +10,11 @@ public sealed class SkiaImageCodec : IImageCodec
     /// <summary>A third of the default's time, for a slightly larger file.</summary>
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
 
-    /// <summary>Loads the SVG library in the background: its first use takes half a second.</summary>
-    public void WarmUp() =>
-        Task.Run(() =>
-            RasterizeSvg(
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z"/></svg>""",
-                new(2, 2)
-            )
-        );
+    /// <summary>Reading a drawing takes far longer than painting it, and each is painted at several sizes.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = [];
+
+    /// <summary>Reads a drawing ahead of its first use. The very first takes half a second, to load the library.</summary>
+    public static void Prepare(string svg) => PictureOf(svg);
 
     public byte[] EncodePng(Bitmap bitmap) => Encode(bitmap, pixels => pixels.Encode(QuickPng));
 
@@ -35,8 +33,7 @@ public sealed class SkiaImageCodec : IImageCodec
 
     public Bitmap RasterizeSvg(string svg, Vector2Int size)
     {
-        using var document = new SKSvg();
-        SKPicture picture = document.FromSvg(svg) ?? throw new FormatException("The text is no SVG document.");
+        SKPicture picture = PictureOf(svg);
         return SkiaBitmaps.Paint(
             size,
             canvas =>
@@ -45,6 +42,18 @@ public sealed class SkiaImageCodec : IImageCodec
                 canvas.DrawPicture(picture);
             }
         );
+    }
+
+    private static SKPicture PictureOf(string svg) => Pictures.GetOrAdd(svg, static svg => new(() => Read(svg))).Value;
+
+    /// <summary>The document is large and owns its picture, so the picture is recorded once more.</summary>
+    private static SKPicture Read(string svg)
+    {
+        using var document = new SKSvg();
+        SKPicture picture = document.FromSvg(svg) ?? throw new FormatException("The text is no SVG document.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private static byte[] Encode(Bitmap bitmap, Func<SKPixmap, SKData?> encode)

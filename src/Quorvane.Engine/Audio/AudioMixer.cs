@@ -12,6 +12,7 @@ public sealed class AudioMixer : IDisposable
     private readonly List<Playback> playing = [];
     private readonly Stack<Playback> spare = [];
     private IAudioOutput? output;
+    private IAudioOutput? suspended;
     private GlidingGain master = new(1);
     private SoftLimiter limiter;
     private long samplesMixed;
@@ -31,13 +32,33 @@ public sealed class AudioMixer : IDisposable
     /// <summary>Silences the output; voices and the clock run on.</summary>
     public bool IsMuted { get; set; }
 
+    private bool CanBeHeard => HasDevice || suspended is not null;
+
     /// <summary>Loads the clips marked for preloading, in order, on one background thread. Without a device, none.</summary>
     public void WarmUp(IEnumerable<AudioClip> clips)
     {
-        if (!HasDevice)
+        if (!CanBeHeard)
             return;
         var wanted = clips.Where(clip => clip.Preload && clip.TryBeginLoading()).ToList();
         ThreadPool.QueueUserWorkItem(_ => wanted.ForEach(clip => clip.FinishLoading()));
+    }
+
+    /// <summary>Lets go of the device, which takes processor time even for silence.</summary>
+    public void Suspend()
+    {
+        if (output is null)
+            return;
+        output.Close();
+        (suspended, output) = (output, null);
+    }
+
+    /// <summary>Takes the device again after <see cref="Suspend"/>. If it has gone meanwhile, the mixer goes on without.</summary>
+    public void Resume()
+    {
+        if (suspended is null)
+            return;
+        samplesMixed = (long)Math.Ceiling(clock * SampleRate);
+        (output, suspended) = (suspended.Open(this) ? suspended : null, null);
     }
 
     /// <summary>Lets a frame's unscaled time pass. With a device, which keeps time itself, this does nothing.</summary>
@@ -76,12 +97,12 @@ public sealed class AudioMixer : IDisposable
     public void Dispose()
     {
         output?.Close();
-        output = null;
+        output = suspended = null;
     }
 
     internal void Start(AudioVoice voice, AudioClip clip, double delay)
     {
-        if (HasDevice)
+        if (CanBeHeard)
             clip.Load();
         lock (gate)
         {

@@ -40,18 +40,34 @@ public sealed class Mesh : DrawResource
     public void Apply() => MarkChanged();
 
     /// <summary>A mesh with its own vertex data, which shares this one's triangles.</summary>
-    public Mesh Copy() =>
-        new()
+    public Mesh Copy()
+    {
+        var copy = new Mesh();
+        copy.CopyFrom(this);
+        return copy;
+    }
+
+    /// <summary>Becomes a copy of another mesh, in the arrays that it already has where they are of the right length.</summary>
+    public void CopyFrom(Mesh source)
+    {
+        Name = source.Name;
+        Vertices = Refill(Vertices, source.Vertices);
+        Normals = Refill(Normals, source.Normals);
+        Tangents = Refill(Tangents, source.Tangents);
+        Uvs = Refill(Uvs, source.Uvs);
+        DetailUvs = Refill(DetailUvs, source.DetailUvs);
+        Colors = Refill(Colors, source.Colors);
+        SubMeshes = Refill(SubMeshes, source.SubMeshes);
+        Apply();
+
+        static T[] Refill<T>(T[] own, T[] values)
         {
-            Name = Name,
-            Vertices = [.. Vertices],
-            Normals = [.. Normals],
-            Tangents = [.. Tangents],
-            Uvs = [.. Uvs],
-            DetailUvs = [.. DetailUvs],
-            Colors = [.. Colors],
-            SubMeshes = [.. SubMeshes],
-        };
+            if (own.Length != values.Length)
+                return [.. values];
+            values.CopyTo(own, 0);
+            return own;
+        }
+    }
 
     /// <summary>Gives each vertex the mean of its triangles' normals, weighted by their areas.</summary>
     public void RecalculateNormals()

@@ -82,6 +82,10 @@ public sealed class Stage : IDisposable
         Clock.Advance(Host.Clock.WaitForFrame(Clock.TargetFrameRate));
         Mixer.Advance(Clock.UnscaledDelta);
         Host.Window.Poll(Events);
+        if (Host.Window.IsVisible)
+            Mixer.Resume();
+        else
+            Mixer.Suspend();
         Events.Input.BeginFrame();
         Assets.EnablePending();
         Scenes.AdvanceLoading();

@@ -144,6 +144,22 @@ public sealed class AudioMixerTests
         Assert.IsType<InvalidOperationException>(clip.Failure);
     }
 
+    [Fact]
+    public void ASuspendedMixerKeepsTimeByTheFramesAndIsHeardAgainOnceResumed()
+    {
+        speaker.Listen(0.1);
+        mixer.Suspend();
+        new AudioVoice(mixer) { Clip = Steady(1) }.Play();
+        mixer.Advance(0.75);
+        Assert.False(mixer.HasDevice);
+
+        mixer.Resume();
+        var heard = speaker.Listen(0.5);
+
+        Assert.Equal(0.25, (double)heard.Count(sample => sample != 0) / AudioMixer.SampleRate, 3);
+        Assert.Equal(1.35, mixer.Clock, 3);
+    }
+
     private static AudioClip Steady(double seconds) =>
         new("Steady", seconds, samples => Array.Fill(samples, 0.5f)) { LoadInBackground = false };
 }

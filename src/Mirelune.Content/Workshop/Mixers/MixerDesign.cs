@@ -28,6 +28,9 @@ internal sealed record MixerDesign(
     public Mesh Wall => field ??= Bowl.Wall();
     public Mesh Slime => field ??= Bowl.Slime();
 
+    /// <summary>A stand mixer's painted body, and its trim.</summary>
+    public Tuple<Mesh, Mesh> Shell => field ??= StandMixerMeshes.Shell(this).ToTuple();
+
     /// <summary>The middle of the bowl's rim, on the table.</summary>
     public Vector3 BowlTop => (BowlPosition + Vector3.UnitY * Bowl.Height) * Size;
 

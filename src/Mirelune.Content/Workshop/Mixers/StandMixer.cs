@@ -23,7 +23,7 @@ internal static class StandMixer
         out Slime_Mixer_TurnOn motor
     )
     {
-        var (painted, trim) = Shell(design);
+        var (painted, trim) = design.Shell;
         Material plastic = Plastic(Color.White),
             steel = Metal(Color.Hex(0xE4E0F5));
         SceneObject root = new SceneObject("Machine").With(

@@ -27,6 +27,9 @@ internal static class Bottle
         .AddSurface(20, 90, (u, v) => Lathe.Around(u, 1, v - 1))
         .Build("Stream");
 
+    public static Shader ContentsShader => ShaderLibrary.Load("prop-vertex", "bottle-contents");
+    public static Shader StreamShader => ShaderLibrary.Load("stream-vertex", "stream-fragment");
+
     public static SceneObject Build(Supply supply, Global_Properties global, Func<(float Fall, float Heap)> landing)
     {
         SceneObject contents = Piece("Contents", Contents, ContentsMaterial(supply));
@@ -82,7 +85,7 @@ internal static class Bottle
     }
 
     private static Material ContentsMaterial(Supply supply) =>
-        new Material(ShaderLibrary.Load("prop-vertex", "bottle-contents"))
+        new Material(ContentsShader)
         {
             Name = "Bottle contents",
             Blend = BlendMode.Transparent,
@@ -95,7 +98,7 @@ internal static class Bottle
             .Set("_RainbowLength", 1.4f);
 
     private static Material StreamMaterial(Supply supply) =>
-        new Material(ShaderLibrary.Load("stream-vertex", "stream-fragment"))
+        new Material(StreamShader)
         {
             Name = "Stream",
             WritesDepth = true,

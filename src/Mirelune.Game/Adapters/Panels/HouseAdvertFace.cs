@@ -4,6 +4,7 @@ namespace Mirelune;
 public sealed class HouseAdvertFace : SceneComponent
 {
     private readonly PooledItems pooledItems = new();
+    private readonly Dictionary<Definition, SceneObject> models = [];
     private int index = -1;
 
     /// <summary>At least one is a tip, so that there is always something to show.</summary>
@@ -31,10 +32,24 @@ public sealed class HouseAdvertFace : SceneComponent
         Detail?.Text = advert.Detail;
         Picture.Sprite = advert.Picture;
         Picture.SceneObject.SetActive(advert.Picture is not null);
-        pooledItems.ReleaseAll();
-        if (advert.Item?.Prefab is not null)
-            pooledItems.GetDefinition(advert.Item, null, null).SetParent(ModelHolder, setActive: true);
+        pooledItems.SetAllInactive();
+        if (advert.Item is { Prefab: not null } item)
+            ModelOf(item).SetActive(true);
     }
 
-    protected override void OnDisable() => pooledItems.ReleaseAll();
+    protected override void OnDisable()
+    {
+        pooledItems.ReleaseAll();
+        models.Clear();
+    }
+
+    /// <summary>Kept for its next turn, so that adverts can take turns for hours without making garbage.</summary>
+    private SceneObject ModelOf(Definition item)
+    {
+        if (models.TryGetValue(item, out SceneObject? model))
+            return model;
+        model = models[item] = pooledItems.GetDefinition(item, null, null);
+        model.SetParent(ModelHolder, setActive: true);
+        return model;
+    }
 }

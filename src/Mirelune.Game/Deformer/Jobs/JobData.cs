@@ -1,7 +1,7 @@
 namespace Mirelune;
 
 /// <summary>Everything that the vertex job and the decoration job read and write.</summary>
-public sealed class JobData(MeshData meshData) : IDisposable
+public sealed class JobData(MeshData meshData)
 {
     public const int MaxFingers = 10;
 
@@ -13,6 +13,4 @@ public sealed class JobData(MeshData meshData) : IDisposable
     public MeshData MeshData => meshData;
     public Finger[] Fingers { get; } = new Finger[MaxFingers];
     public Slime_Bump_Data BumpData { get; init; } = Slime_Bump_Data.None;
-
-    public void Dispose() => meshData.Dispose();
 }

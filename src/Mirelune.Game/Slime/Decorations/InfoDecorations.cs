@@ -20,23 +20,26 @@ public sealed class InfoDecorations
         Slime_Decoration_Variation variation,
         Definition_Decoration_Material? material,
         Definition_Material_Color? color
-    ) =>
-        Array.ConvertAll(
-            variation.SubMeshes,
-            subMesh =>
-            {
-                bool rainbow = subMesh.GetRainbow(Slime_Decoration_Variation.SubMesh.JellyColor(data.Slime), color) > 0;
-                return GetSubMeshProperties(
-                    manager.DecorationMaterial(material, subMesh, rainbow, deep: false),
-                    material is { IsClear: true }
-                        ? manager.DecorationMaterial(material, subMesh, rainbow, deep: true)
-                        : null,
-                    subMesh.GetColor(data.Slime, color),
-                    subMesh.Texture,
-                    Intensity(data, subMesh, material)
-                );
-            }
-        );
+    )
+    {
+        var pieces = new SubMeshProperties[variation.SubMeshes.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            Slime_Decoration_Variation.SubMesh subMesh = variation.SubMeshes[i];
+            bool rainbow = subMesh.GetRainbow(Slime_Decoration_Variation.SubMesh.JellyColor(data.Slime), color) > 0;
+            pieces[i] = GetSubMeshProperties(
+                manager.DecorationMaterial(material, subMesh, rainbow, deep: false),
+                material is { IsClear: true }
+                    ? manager.DecorationMaterial(material, subMesh, rainbow, deep: true)
+                    : null,
+                subMesh.GetColor(data.Slime, color),
+                subMesh.Texture,
+                Intensity(data, subMesh, material)
+            );
+        }
+
+        return pieces;
+    }
 
     public SubMeshProperties GetSubMeshProperties(
         Material material,

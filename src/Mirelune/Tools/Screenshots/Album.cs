@@ -1,7 +1,8 @@
 namespace Mirelune;
 
 /// <summary>The pictures taken so far, and what is still to be pictured.</summary>
-internal sealed class Album(string folder, OffscreenHost host)
+/// <remarks>Without a folder and a host, it only notes what it is shown.</remarks>
+internal sealed class Album(string? folder = null, OffscreenHost? host = null)
 {
     private readonly HashSet<string> expected = [];
     private readonly HashSet<string> pictured = [];
@@ -22,6 +23,14 @@ internal sealed class Album(string folder, OffscreenHost host)
         if (titles.Contains(title))
             return;
 
+        if (folder is not null && host is not null)
+            Write(title, folder, host);
+        titles.Add(title);
+        pictured.Add(subject);
+    }
+
+    private static void Write(string title, string folder, OffscreenHost host)
+    {
         var photographer = new ScreenshotTaker_Editor { DirectoryName = folder, Capture = host.ReadWindow };
         new SceneObject("Photographer").With(photographer).Spawn();
         photographer.TakeScreenshot(title);
@@ -29,8 +38,6 @@ internal sealed class Album(string folder, OffscreenHost host)
         photographer.SceneObject.Destroy();
         string path = photographer.WrittenPath ?? throw new IOException($"{title} could not be written to {folder}.");
 
-        titles.Add(title);
-        pictured.Add(subject);
         Console.WriteLine(Path.GetFileName(path));
     }
 }

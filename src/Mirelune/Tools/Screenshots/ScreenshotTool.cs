@@ -6,7 +6,7 @@ namespace Mirelune;
 internal static class ScreenshotTool
 {
     /// <summary>Each is played in a new game, so that one which goes astray costs only its own pictures.</summary>
-    private static readonly Dictionary<string, Func<Visitor, Tour>> Tours = new()
+    public static readonly Dictionary<string, Func<Visitor, Tour>> Tours = new()
     {
         ["welcome"] = visitor => new WelcomeTour(visitor),
         ["shelf"] = visitor => new ShelfTour(visitor),

@@ -23,9 +23,10 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
 
     public override void LoadGame(string filePath)
     {
-        JsonObject root =
-            Parse(Application.Files.Read(filePath))
-            ?? throw new InvalidDataException("Could Not Load Game - Json Is Null");
+        byte[] file = Application.Files.Read(filePath);
+        // Room for the first save, which would otherwise grow the buffer step by step in the middle of play.
+        buffer.GetSpan(file.Length + file.Length / 4);
+        JsonObject root = Parse(file) ?? throw new InvalidDataException("Could Not Load Game - Json Is Null");
         if (IsDebugging())
             DebugLog("Load Game - Json - " + root.ToJsonString());
 

@@ -7,6 +7,7 @@ internal sealed class FingerTracker
     private const float DragThreshold = 0.008f;
 
     private readonly List<PointerEvent> down = [];
+    private readonly Stack<PointerEvent> spare = [];
     private readonly PointerEvent wheel = new();
 
     public PointerEvent? Find(int fingerId)
@@ -22,7 +23,7 @@ internal sealed class FingerTracker
         foreach (Touch touch in Input.Touches)
         {
             if (touch.Phase == TouchPhase.Began)
-                down.Add(new() { PointerId = touch.FingerId, PressPosition = touch.Position });
+                down.Add((spare.TryPop(out PointerEvent? used) ? used : new()).StartAfresh(touch));
             if (Find(touch.FingerId) is { } pointer)
                 Follow(pointer, touch, events);
         }
@@ -90,7 +91,7 @@ internal sealed class FingerTracker
 
     private void Release(PointerEvent pointer, bool canClick)
     {
-        down.Remove(pointer);
+        bool wasDown = down.Remove(pointer);
         EndPress(pointer);
         if (
             canClick
@@ -101,6 +102,8 @@ internal sealed class FingerTracker
             EventSystem.Send<IDragHandler>(pointer.DragTarget, pointer, static (handler, e) => handler.OnEndDrag(e));
         pointer.CurrentHit = null;
         EventSystem.UpdateHover(pointer);
+        if (wasDown)
+            spare.Push(pointer);
     }
 
     private void Scroll(EventSystem events)

@@ -32,4 +32,11 @@ public sealed class PointerEvent
         (PressHit ?? CurrentHit) is { } hit && rect.ScreenToLocalPoint(Position, hit.Camera, out Vector2 local)
             ? local
             : default;
+
+    internal PointerEvent StartAfresh(Touch touch)
+    {
+        (PointerId, PressPosition, PressHit, IsDragging) = (touch.FingerId, touch.Position, null, false);
+        Hovered = Pressed = ClickTarget = DragTarget = null;
+        return this;
+    }
 }

@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Mirelune;
+
+/// <summary>The measurements that only the game's own process can take. The benchmarks run them in the published game.</summary>
+internal static class MeasureTool
+{
+    public static Command Build() =>
+        new("measure", "Print figures of time and memory, a name and a number on each line.")
+        {
+            OnData("start", "Start in a window, and quit once the Slimes tab has been shown.", StartMeasure.Run),
+            OnData("stalls", "Tour the storage and then every screen, and name the longest frames.", StallMeasure.Run),
+            OnData("memory", "Scroll through every tab and play, and tell the most memory used.", MemoryMeasure.Drawn),
+            OnData("own-memory", "The same without a graphics driver.", MemoryMeasure.Undrawn),
+        };
+
+    public static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name}\t{value:0.#}"));
+
+    private static Command OnData(string name, string description, Func<string, int> measure)
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "A data folder that the game may change." };
+        var command = new Command(name, description) { folder.AcceptExistingOnly() };
+        command.SetAction(parsed => measure(parsed.GetRequiredValue(folder).FullName));
+        return command;
+    }
+}
