@@ -7,6 +7,6 @@ try
 }
 catch (DisplayException failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    failure.TellPlayer(GameWindow.Title);
     return 1;
 }
