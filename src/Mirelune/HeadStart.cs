@@ -8,13 +8,18 @@ internal static class HeadStart
 {
     public static void Begin()
     {
-        Task.Run(ReadDrawings);
-        Task.Run(SharedArt.Build);
-        Task.Run(() =>
-        {
-            SkiaGlyphs.Prepare();
-            PrepareJson();
-        });
+        Task work = Task.WhenAll(
+            Task.Run(ReadDrawings),
+            Task.Run(SharedArt.Build),
+            Task.Run(() =>
+            {
+                SkiaGlyphs.Prepare();
+                PrepareJson();
+            })
+        );
+
+        // A start that fails ends at once, and Skia crashes if it is taken down while a thread is in it.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Task.WaitAny(work);
     }
 
     private static void ReadDrawings()

@@ -30,16 +30,9 @@ internal static class ScratchGame
     /// <returns>The exit code of what played in it.</returns>
     public static int InWindow(Vector2Int? size, Func<DesktopHost, int> play)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("mirelune-");
-        try
-        {
-            using DesktopHost host = GameWindow.Open(new DiskFileSystem(folder.FullName), size);
-            return play(host);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        using DesktopHost host = GameWindow.Open(new DiskFileSystem(folder.Path), size);
+        return play(host);
     }
 
     /// <summary>Starts the game without a window, by default with its files in memory, and hands it to a tool.</summary>

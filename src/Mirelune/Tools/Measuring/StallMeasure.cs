@@ -14,18 +14,11 @@ internal sealed class StallMeasure
     {
         HeadStart.Begin();
         var measure = new StallMeasure();
-        DirectoryInfo scratch = Directory.CreateTempSubdirectory("mirelune-");
-        try
-        {
-            using var offscreen = new OffscreenHost { Audio = new SdlAudioOutput() };
-            measure.Take(visitor => new StorageTour(visitor), offscreen, folder);
-            foreach (var (name, plan) in ScreenshotTool.Tours)
-                measure.Take(plan, offscreen, scratch.CreateSubdirectory(name).FullName);
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
+        using var scratch = new ScratchFolder();
+        using var offscreen = new OffscreenHost { Audio = new SdlAudioOutput() };
+        measure.Take(visitor => new StorageTour(visitor), offscreen, folder);
+        foreach (var (name, plan) in ScreenshotTool.Tours)
+            measure.Take(plan, offscreen, Path.Combine(scratch.Path, name));
 
         measure.Print();
         return 0;

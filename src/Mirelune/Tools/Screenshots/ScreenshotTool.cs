@@ -42,22 +42,15 @@ internal static class ScreenshotTool
 
     private static int Run(string folder, Vector2Int? size, IEnumerable<string> tours)
     {
-        DirectoryInfo data = Directory.CreateTempSubdirectory("mirelune-");
-        try
-        {
-            using var host = new OffscreenHost { Files = new DiskFileSystem(data.FullName) };
-            host.ImitateWindow(size ?? host.Window.Size, GameWindow.Aspect);
-            var album = new Album(folder, host);
-            int failures = tours.Count(tour => !TryTake(tour, host, album));
-            foreach (string subject in album.Missed)
-                Console.Error.WriteLine($"Missed {subject}");
-            Console.WriteLine($"{album.Count} pictures, {album.Missed.Count()} missed");
-            return failures == 0 && !album.Missed.Any() ? 0 : 1;
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        using var data = new ScratchFolder();
+        using var host = new OffscreenHost { Files = new DiskFileSystem(data.Path) };
+        host.ImitateWindow(size ?? host.Window.Size, GameWindow.Aspect);
+        var album = new Album(folder, host);
+        int failures = tours.Count(tour => !TryTake(tour, host, album));
+        foreach (string subject in album.Missed)
+            Console.Error.WriteLine($"Missed {subject}");
+        Console.WriteLine($"{album.Count} pictures, {album.Missed.Count()} missed");
+        return failures == 0 && !album.Missed.Any() ? 0 : 1;
     }
 
     private static bool TryTake(string name, OffscreenHost host, Album album)

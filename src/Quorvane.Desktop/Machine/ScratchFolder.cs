@@ -1,7 +1,7 @@
-namespace Mirelune.Benchmarks;
+namespace Quorvane.Desktop;
 
-/// <summary>A folder that is deleted when it is disposed.</summary>
-internal sealed class ScratchFolder : IDisposable
+/// <summary>A new temporary folder that is deleted when it is disposed.</summary>
+public sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("mirelune-").FullName;
 
