@@ -9,6 +9,13 @@ internal sealed class Allocation : IBenchmark
 
     public void Run(Report report)
     {
+        using (ScratchFolder data = Hoard.Saved(isFull: false))
+            report.Budget(
+                "100 frames of the published game's window",
+                PublishedGame.Measure("idle", data).Figures["bytes"].Single(),
+                0
+            );
+
         using var visit = new Visit();
         Global_ButtonActions actions = visit.Global.ButtonActions;
         Hoard.Fill(visit.Visitor.Game);

@@ -3,25 +3,18 @@ namespace Mirelune;
 /// <summary>An ordinary start, which ends with the first frame that shows the Slimes tab.</summary>
 internal static class StartMeasure
 {
-    public static int Run(string folder) =>
-        new Launch
-        {
-            DataFolder = folder,
-            Settings = new(),
-            Size = new(540, 1096),
-            Intercept = Watch,
-        }.Run();
+    public static int Run(string folder) => MeasureTool.Launch(folder, Watch);
 
     private static bool ShowsFirstTab =>
         Application.Scenes.FindAll<StartupSequence>().Any(startup => startup.Config.BlockScreen?.ActiveSelf == false)
         && !Service_Navigation.Required.IsAnimating();
 
-    private static MeteredHost Watch(IHost real)
+    private static void Watch(MeteredHost host)
     {
         double opening = ThreadClock.Milliseconds,
             game = 0,
             renderer = 0;
-        var host = new MeteredHost(real);
+
         host.FrameShown += cost =>
         {
             (game, renderer) = (game + cost.Game, renderer + cost.Renderer);
@@ -34,6 +27,5 @@ internal static class StartMeasure
             MeasureTool.Print("renderer", renderer);
             Stage.Current.Quit();
         };
-        return host;
     }
 }
