@@ -14,6 +14,13 @@ public static class Windows
     /// <summary>From top to bottom: title, picture, item, message, the content's extra piece, and the buttons.</summary>
     public static Template<Modal_Window> Standard(ButtonAction close) => new("Window", () => Build(close, Body("")));
 
+    /// <summary>The standard window without the sunburst, for an item about which there is nothing to celebrate.</summary>
+    public static Template<Modal_Window> Sober(ButtonAction close) =>
+        new(
+            "Sober Window",
+            () => Build(close, Body(""), Surfaces.Gradient(Palette.Mist, Palette.Lilac, Metrics.CardRadius))
+        );
+
     /// <summary>The standard window for a message with markup, which is shown in white on a violet plate.</summary>
     public static Template<Modal_Window> Offer(ButtonAction close) =>
         new(
@@ -21,9 +28,9 @@ public static class Windows
             () =>
                 Build(
                     close,
-                    Column(0, Body("", Palette.Paper).Rich())
+                    Column(0, Text("", 48, Palette.Paper, FontWeight.Regular).Rich())
                         .Backed(Surfaces.Tile, Palette.Violet)
-                        .Padded(44, 40)
+                        .Padded(36, 44)
                         .Width(InnerWidth)
                 )
         );
@@ -83,7 +90,7 @@ public static class Windows
         }
     }
 
-    private static SceneObject Build(ButtonAction close, SceneObject words)
+    private static SceneObject Build(ButtonAction close, SceneObject words, Sprite? behindItem = null)
     {
         SceneObject root = Group(
             "Window",
@@ -96,7 +103,7 @@ public static class Windows
                         .As(out var item)
                         .With(
                             Group("Turntable")
-                                .Backed(Pictures.Sunburst, Color.White)
+                                .Backed(behindItem ?? Pictures.Sunburst, Color.White)
                                 .As(out var turntable)
                                 .With(
                                     new SceneObject("Tilt")

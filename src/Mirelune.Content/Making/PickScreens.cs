@@ -8,7 +8,7 @@ internal static class PickScreens
         Global_Steps steps = game.Global.Steps;
         Global_Viewers viewers = game.Global.Viewers;
         viewers.Slime_Type.AsPicker();
-        viewers.Slime_Color_Type.AsPicker(columns: 2, heightOverWidth: 1.62f);
+        viewers.Slime_Color_Type.AsPicker(columns: 2, heightOverWidth: 1.54f);
         viewers.Slime_Color_1.AsSmallPicker();
         viewers.Slime_Color_2.AsSmallPicker();
         viewers.Slime_Color_3.AsSmallPicker();

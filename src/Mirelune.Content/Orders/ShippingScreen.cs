@@ -15,10 +15,10 @@ internal static class ShippingScreen
             Column(
                     4,
                     Heading("On its way!").Aligned(Anchors.Left),
-                    Body("I can't wait to poke it!").Aligned(Anchors.Left)
+                    Body("Can't wait to poke it!").Aligned(Anchors.Left)
                 )
                 .Filled()
-                .Stretch(left: 264, right: 210),
+                .Stretch(left: 264, right: 232),
             SceneObject
                 .Rect("Jar")
                 .Pin(Anchors.Right, -130)

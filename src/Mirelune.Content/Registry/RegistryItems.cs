@@ -29,8 +29,8 @@ internal static class RegistryItems
                 "Bubblegum",
                 "Glossy",
                 "Pink",
-                Decoration("Stars", 977, 0.6f, "Yellow", "Light Blue", "Purple"),
-                Decoration("Beads", 977, 0.6f, "White", "Yellow", "Light Blue")
+                Decoration("Stars", 9080, 0.6f, "Yellow", "Light Blue", "Purple"),
+                Decoration("Beads", 9080, 0.6f, "White", "Yellow", "Light Blue")
             ),
             Solid("Lagoon", "Clear", "Light Blue", Decoration("Stars", 4039, 0.6f, "Pink", "Yellow", "White")),
             Solid("Custard", "Butter", "Yellow", Decoration("Sprinkles", 1894, 0.5f, "Pink", "White", "Light Blue")),

@@ -19,6 +19,11 @@ public sealed class Shell
         close = actions.DismissAllModalsClose.AsDisc(Icons.Close, Palette.Coral);
         screen = Screens.Template(actions.Back, actions.Next);
         OfferWindow = Windows.Offer(close);
+        Global_Modals windows = game.Global.Modals;
+        windows.Delete.DeleteSelected_Slime.Prefab =
+            windows.Delete.DeleteSelected_Gift.Prefab =
+            windows.Gift.CannotOpen.Prefab =
+                Windows.Sober(close);
         SettingsWindow.Furnish(game);
     }
 

@@ -10,7 +10,7 @@ public static class Cells
             () =>
                 Group(
                     "Name",
-                    NameText().AtBottom(72, margin: 12).Get(out Label label),
+                    NameText().AtBottom(72, margin: 19).Get(out Label label),
                     new Cell_AddOn_Caption { Text = label }
                 )
         );

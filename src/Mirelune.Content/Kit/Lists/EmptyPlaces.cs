@@ -55,7 +55,7 @@ internal sealed class EmptyPlaces : SceneComponent
         float strength = Maths.Clamp01(1.3f - 1.15f * top / Viewport.Rect.Height);
 
         // A collection with nothing in it has a notice instead.
-        place.Tile.SceneObject.SetActive(Viewer.Count() > 0 && top + 0.9f * size < Viewport.Rect.Height);
+        place.Tile.SceneObject.SetActive(Viewer.Count() > 0 && top + 0.8f * size < Viewport.Rect.Height);
         place.Tile.SceneObject.Pin(Anchors.TopLeft, left, -top).Sized(size, size);
         place.Tile.Color = Palette.Lilac.WithAlpha(0.8f * strength);
         place.Icon.Color = Palette.Heather.WithAlpha(0.34f * strength);
