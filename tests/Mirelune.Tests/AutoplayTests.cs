@@ -14,6 +14,43 @@ public sealed class AutoplayTests
             WhenRaised(game.Global.GameEvents.Recording.Save, () => throw new InvalidOperationException("Boom")),
         ["wrong record"] = game => game.Global.Defaults.Slime.Data.Color3 = "Green",
         ["renamed save entry"] = game => game.Global.Slimer.Name = "Career",
+        ["wrong material"] = game =>
+            (
+                (Definition_Slime_Material)
+                    game.Global.Viewers.Slime_Type.Definition_Named("Clear", firstIfNotFound: false)!
+            )
+                .Material_ColorChanging
+                .Name = "Plain",
+        ["record spoilt by loading"] = game =>
+            Service_LoadSave.Required.RegisterListener(
+                new AfterLoad(() =>
+                    ((Definition_Slime)game.Global.Viewers.Slimes_Play.Definitions().Last()).Data.Color2 = "Green"
+                )
+            ),
+        ["wrong shape"] = game =>
+            EveryFrame(() =>
+            {
+                if (game.Global.Steps.Add_Glue_School.IsActive())
+                    game.Global.Shapes.Flat.Enter();
+            }),
+        ["no random slime"] = game => game.Global.ButtonActions.AddRandomSlime.GenericAction = new GameEvent(),
+        ["uncounted order"] = game =>
+            EveryFrame(() =>
+            {
+                DateTime today = DateTimeCalculations.Now;
+                game.Global.CalendarLegacy.Data.FindDay(today.Year, today.Month, today.Day)?.NumCompleted = 0;
+            }),
+        ["doubled frame"] = game =>
+        {
+            bool doubled = false;
+            EveryFrame(() =>
+            {
+                if (doubled || game.Global.Viewers.Videos.FirstDefinition() is not Definition_Video video)
+                    return;
+                video.Frames.Add(video.Frames[^1]);
+                doubled = true;
+            });
+        },
     };
 
     [Theory]
@@ -40,6 +77,12 @@ public sealed class AutoplayTests
     [InlineData("crash", "videos", "Step 8 - Wait For Modal", "Boom")]
     [InlineData("wrong record", "create", "Failed - Json - Slime Before Reload - Actual - ")]
     [InlineData("renamed save entry", "load", "Failed - Int - Coins Data - Expect - 75")]
+    [InlineData("wrong material", "create", "Failed - Bool - Is Color Changing Material Plain")]
+    [InlineData("record spoilt by loading", "create", "Failed - Json - Slime After Reload - Actual - ")]
+    [InlineData("wrong shape", "shape", "Failed - String - Mixer - Bowl Shape", "Failed - Bool - Mixer - Bowl")]
+    [InlineData("no random slime", "slimes", "Failed - Int - Slimes - Expect - 3")]
+    [InlineData("uncounted order", "shop", "Failed - Int - Orders Calendar Count - Actual - 0")]
+    [InlineData("doubled frame", "videos", "Failed - Int - Videos Frames After Recording")]
     public void ABrokenGameFailsAndSaysWhere(string breakage, string run, params string[] words)
     {
         var output = new StringWriter();
@@ -78,6 +121,22 @@ public sealed class AutoplayTests
 
     private static void WhenRaised(GameEvent gameEvent, Action response) =>
         gameEvent.RegisterListener(new Listener(response));
+
+    private static void EveryFrame(Action action) => new SceneObject("Saboteur").With(new Repeater(action)).Spawn();
+
+    private sealed class Repeater(Action action) : SceneComponent
+    {
+        protected override void OnUpdate() => action();
+    }
+
+    private sealed class AfterLoad(Action response) : ILoadSaveListener
+    {
+        public void LoadSaveResponse(ILoadSaveListener.EventType type)
+        {
+            if (type == ILoadSaveListener.EventType.DidLoad)
+                response();
+        }
+    }
 
     private sealed class Listener(Action response) : IGameEventListener
     {

@@ -31,37 +31,44 @@ internal static class ProbeTools
     {
         var command = new Command(
             "self-checks",
-            "Log what becomes of a destroyed object's callbacks, and how versions compare."
+            "Check the list helpers; log the machine's memory, stale callbacks and how versions compare."
         );
         command.SetAction(_ =>
         {
-            using var stage = new Stage(
-                ScratchGame.HostOn(new MemoryFileSystem()),
-                new() { IsDevelopment = true, Strict = true }
-            );
-            SceneObject checks = new SceneObject("Self Checks").Spawn();
-            Test_Action_2 holder = checks.Add(new Test_Action_2());
-            foreach (
-                Action create in new Action[]
-                {
-                    holder.CreateTestLambda,
-                    holder.CreateTestMethod,
-                    holder.CreateTestInterface,
-                }
-            )
-            {
-                create();
-                holder.DestroyAndCheckResponse();
-                stage.Step();
-                holder.CheckResponse();
-                holder.InvokeResponse();
-            }
-            holder.CheckInterfaceResponse();
-            holder.InvokeInterfaceResponse();
+            HeadlessHost host = ScratchGame.HostOn(new MemoryFileSystem());
+            host.System.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+            using var stage = new Stage(host, new() { IsDevelopment = true, Strict = true });
+            SceneObject checks = new SceneObject("Self Checks").With(new Test_SystemMemory()).Spawn();
+            LogCallbacks(stage, checks.Add(new Test_Action_2()));
             checks
                 .Add(new VersionChecker_Tests { CurrentVersion = Application.Version, MinimumVersion = "0.10.0" })
                 .CheckVersion();
+            return ListHelpersHold(checks.Add(new Test_Index())) ? 0 : 1;
         });
         return command;
+    }
+
+    private static void LogCallbacks(Stage stage, Test_Action_2 holder)
+    {
+        Action[] ways = [holder.CreateTestLambda, holder.CreateTestMethod, holder.CreateTestInterface];
+        foreach (Action create in ways)
+        {
+            create();
+            holder.DestroyAndCheckResponse();
+            stage.Step();
+            holder.CheckResponse();
+            holder.InvokeResponse();
+        }
+        holder.CheckInterfaceResponse();
+        holder.InvokeInterfaceResponse();
+    }
+
+    private static bool ListHelpersHold(Test_Index index)
+    {
+        index.TestGetRandomlyDistributedIndexes_Percent(count: 100, percent: 0.25f);
+        return index.TestGetDuplicatesOneOfEach()
+            & index.TestGetOneOfEach()
+            & index.TestSubtractAny()
+            & index.TestGetRandomlyDistributedIndexes_Count(count: 100, wanted: 37, repeat: 20);
     }
 }

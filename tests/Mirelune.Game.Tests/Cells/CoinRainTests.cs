@@ -41,5 +41,33 @@ public sealed class CoinRainTests
         Assert.Equal(25, Coins(game).Length);
     }
 
+    [Fact]
+    public void APayoutsCoinsLieForFiveSecondsWhateverScreensComeAndGo()
+    {
+        using var game = new TestGame();
+        var pupil = new Pupil(game);
+        var watcher = new SceneObject("Watcher").Spawn().Add(new Watcher(game));
+
+        pupil.FollowUntil(() => watcher.Frames > 0 && Coins(game).Length == 0);
+
+        Assert.InRange(watcher.Frames, 298, 302);
+        Assert.True(watcher.Screens.Count > 1);
+    }
+
     private static Coin_Collider[] Coins(TestGame game) => [.. game.Stage.Scenes.FindAll<Coin_Collider>()];
+
+    /// <summary>Counts the frames in which there are coins, and notes the screens behind them.</summary>
+    private sealed class Watcher(TestGame game) : SceneComponent
+    {
+        public int Frames { get; private set; }
+        public HashSet<GameState?> Screens { get; } = [];
+
+        protected override void OnUpdate()
+        {
+            if (game.Content.Global.Variables.Int_Coins.Value == 0 || Coins(game).Length == 0)
+                return;
+            Frames++;
+            Screens.Add(game.Content.Registry.States.Game.CurrentGameState());
+        }
+    }
 }

@@ -85,6 +85,29 @@ public sealed class StagingTests : IDisposable, IGameEventListener
     }
 
     [Fact]
+    public void The_morph_builder_gives_the_game_a_target_for_each_point_of_its_ball()
+    {
+        Global.GameStates.Game_Play.Enter();
+        Global.Shapes.Ball.Enter();
+        Vector3[] poles = [new(0, 5, 0), new(0, -3, 0)];
+
+        new SlimeManager_Morpher
+        {
+            Ball = game.Find<Slime_Ball>()!,
+            Mesh = new() { Vertices = poles },
+            Global = Global,
+        }.CreateTargetPositions();
+
+        Vector3[] ball = Mirelune.Content.SlimeMeshes.Ball.Vertices;
+        Vector3[] targets = Global.TargetPositions.TargetPositions;
+        Assert.Equal(ball.Length, targets.Length);
+        Assert.All(
+            ball.Zip(targets).Where(pair => MathF.Abs(pair.First.Y) > 0.1f),
+            pair => Assert.Equal(poles[pair.First.Y > 0 ? 0 : 1], pair.Second)
+        );
+    }
+
+    [Fact]
     public void The_morph_harness_walks_through_every_mixer_and_stays_on_the_last()
     {
         Mirelune.Content.Workshop workshop = game.Content.Workshop;
