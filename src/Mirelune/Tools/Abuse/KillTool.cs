@@ -74,7 +74,7 @@ internal sealed class KillTool(string folder, SeededRandom dice)
         return Process.Start(
             new ProcessStartInfo(program, [.. assembly, "tool", RestlessSaver.Name, folder])
             {
-                RedirectStandardOutput = true,
+                RedirectStandardOutput = true, RedirectStandardError = true,
             }
         )!;
     }
@@ -115,7 +115,7 @@ internal sealed class KillTool(string folder, SeededRandom dice)
         while (Hear(game) is { } words)
             if (words is [var heard, var digest] && heard == report)
                 return digest;
-        throw new AbuseException("The game ended by itself.");
+        throw new AbuseException($"The game ended by itself.\n{game.StandardError.ReadToEnd()}");
     }
 
     private string[]? Hear(Process game)

@@ -31,6 +31,8 @@ internal static class Soundness
         ];
         if (aboutASlime.Any(state => state.IsActive()) && variables.Slime.Value is null or { IsDestroyed: true })
             yield return "The screen's slime is gone.";
+        if (global.Modals.Order.IsMade.IsShowing() && global.Viewers.Orders.Selected_Definition() is null)
+            yield return "The order that was made is no longer on the list.";
         foreach (Recording_Manager recorder in Application.Scenes.FindAll<Recording_Manager>())
             if (!states.Game_Record.IsActive() && (recorder.IsFeedingInput() || recorder.IsRecording.IsActive()))
                 yield return "The recorder runs behind another screen.";
