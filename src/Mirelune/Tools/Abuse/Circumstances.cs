@@ -8,6 +8,7 @@ internal sealed record Circumstances(
     bool IsAttended,
     int Variant,
     bool IsCramped,
+ bool IsAtLastOrder,
     AdapterTypeEnum Format,
     int FrameRate,
     bool IsDevelopment
@@ -24,6 +25,7 @@ internal sealed record Circumstances(
             IsAttended: seed % 5 < 3,
             Variant: Math.Abs(seed % 3),
             IsCramped: seed % 7 == 0,
+ IsAtLastOrder: seed % 7 > 3,
             Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json,
             FrameRate: seed % 13 < 5 ? 60 : 15,
             IsDevelopment: seed % 17 == 0
@@ -52,9 +54,14 @@ internal sealed record Circumstances(
         if (OwnsEverything)
             foreach (Definition item in game.Global.Viewers.Store.Definitions())
                 item.Unlockable = null;
-        if (!IsRich || !isNewPlayer)
+        if (!isNewPlayer)
             return;
-        game.Global.Variables.Int_Coins.Value = Fortune;
+        if (IsRich)
+            game.Global.Variables.Int_Coins.Value = Fortune;
+        if (IsCramped)
+            game.Collection.Random.Load_Fake_Videos(SampleVideo.Build(game.Global), CrampedRoom - 1);
+        if (IsAtLastOrder)
+            ShipAllButOneOrder(game);
         Service_LoadSave.Required.SaveGame();
     }
 
@@ -63,4 +70,16 @@ internal sealed record Circumstances(
     bool IRemoteConfigClient.Activate() => true;
 
     string? IRemoteConfigClient.ValueOf(string key) => key == "experiment_glue" ? $"{Variant}" : null;
+
+    /// <summary>A rich player has no bonus orders left either.</summary>
+    private void ShipAllButOneOrder(GameContent game)
+    {
+        for (VariableDefinition_Viewer orders = game.Global.Viewers.Orders; orders.Count() > 1; )
+        {
+            orders.Select(orders.FirstDefinition(), raise: false);
+            game.Orders.Manager.OrderFulfilled();
+        }
+        while (IsRich && game.Orders.Manager.BonusOrders.CanMakeBonusOrders())
+            game.Orders.Manager.BonusOrders.BonusOrderMade();
+    }
 }
