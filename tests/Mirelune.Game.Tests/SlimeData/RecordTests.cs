@@ -5,6 +5,19 @@ namespace Mirelune.Tests;
 public sealed class RecordTests : StageTest
 {
     [Fact]
+    public void ACopyKeepsEveryDigitOfItsIdAndSeeds()
+    {
+        const int Wide = -588_877_857;
+        Data_Gift copy = new Data_Gift
+        {
+            UniqueID = Wide,
+            Slime = new() { Decorations = [new("Stars", "Matte", [], Wide, 1)] },
+        }.Copy();
+
+        Assert.Equal((Wide, Wide), (copy.UniqueID, copy.Slime.Decorations[0].RandomSeed));
+    }
+
+    [Fact]
     public void EveryRecordSurvivesBothForms()
     {
         foreach (SavedRecord record in Slime_Saveables.RecordTypes.Select(type => type.Create()))

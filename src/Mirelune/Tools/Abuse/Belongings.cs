@@ -46,5 +46,5 @@ internal sealed record Belongings(string[] Things)
     private static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 8);
 
     private static string Describe(Data_Slime slime) =>
-        $"{slime.Name} ({slime.Material}, {slime.ColorType}, {slime.Color1}, {slime.Decorations.Length} decorations)";
+        $"{slime.Name} ({slime.Material}, {slime.ColorType}, {slime.Color1}, seeds {string.Join(' ', slime.Decorations.Select(decoration => decoration.RandomSeed))})";
 }

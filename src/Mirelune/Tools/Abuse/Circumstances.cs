@@ -8,7 +8,7 @@ internal sealed record Circumstances(
     bool IsAttended,
     int Variant,
     bool IsCramped,
- bool IsAtLastOrder,
+    bool IsAtLastOrder,
     AdapterTypeEnum Format,
     int FrameRate,
     bool IsDevelopment
@@ -25,7 +25,7 @@ internal sealed record Circumstances(
             IsAttended: seed % 5 < 3,
             Variant: Math.Abs(seed % 3),
             IsCramped: seed % 7 == 0,
- IsAtLastOrder: seed % 7 > 3,
+            IsAtLastOrder: seed % 7 > 3,
             Format: seed % 11 == 0 ? AdapterTypeEnum.Binary : AdapterTypeEnum.Json,
             FrameRate: seed % 13 < 5 ? 60 : 15,
             IsDevelopment: seed % 17 == 0

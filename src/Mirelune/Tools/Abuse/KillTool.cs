@@ -74,7 +74,8 @@ internal sealed class KillTool(string folder, SeededRandom dice)
         return Process.Start(
             new ProcessStartInfo(program, [.. assembly, "tool", RestlessSaver.Name, folder])
             {
-                RedirectStandardOutput = true, RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
             }
         )!;
     }

@@ -66,11 +66,12 @@ public static class SavedJson
     private static string? TextOf(JsonNode? node) => Is(node, out string? text) ? text : null;
 
     // A parsed number converts to any kind, but one that was put there in code answers only to its own.
+    // Without the cast the inner choices would all be floats, which hold only seven digits.
     private static double Number(JsonNode? node) =>
         Is(node, out double real) ? real
         : Is(node, out int integer) ? integer
         : Is(node, out long wide) ? wide
-        : Is(node, out float single) ? single
+        : Is(node, out float single) ? (double)single
         : 0;
 
     private static bool Is<T>(JsonNode? node, out T? value)
