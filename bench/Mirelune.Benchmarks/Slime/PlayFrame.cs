@@ -11,7 +11,10 @@ internal sealed class PlayFrame : IBenchmark
     {
         var host = new HeadlessHost();
         using var stage = new Stage(host, StageOptions.Scripted);
-        Global_Properties global = GameContent.Start().Global;
+        GameContent game = GameContent.Start();
+        Global_Properties global = game.Global;
+        // It would move on to its next hint in the middle of the measurement.
+        game.Tutorials.HideHand();
         stage.Step(120);
         global.Variables.Slime.Value = Decorated(global);
         global.GameStates.Game_Play.Enter();

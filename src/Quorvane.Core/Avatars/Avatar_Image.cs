@@ -3,6 +3,8 @@ namespace Quorvane.Core;
 /// <summary>Shows a face as a stack of images.</summary>
 public sealed class Avatar_Image : SceneComponent
 {
+    private bool isPutAway;
+
     public required RectTransform Parent { get; init; }
     public required Avatar_Manager Manager { get; init; }
     public Avatar? Avatar { get; private set; }
@@ -28,6 +30,7 @@ public sealed class Avatar_Image : SceneComponent
         foreach (Transform layer in Parent.Children)
             layer.SceneObject.SetActive(false);
         Parent.SceneObject.DestroyChildren();
+        isPutAway = false;
     }
 
     public void AddSprite(Sprite? sprite, Color color)
@@ -46,5 +49,20 @@ public sealed class Avatar_Image : SceneComponent
             );
         layer.SetParent(Parent.SceneObject, setActive: true);
         layer.Stretch();
+    }
+
+    protected override void OnEnable()
+    {
+        if (isPutAway && Avatar is not null)
+            Setup(Avatar);
+    }
+
+    /// <summary>A face that waits in a pool holds on to no layers.</summary>
+    protected override void OnDisable()
+    {
+        if (Avatar is null)
+            return;
+        Clear();
+        isPutAway = true;
     }
 }
