@@ -10,7 +10,7 @@ internal sealed class Modal_AddOn_SelectedSlime : Modal_AddOn
         if (window is not Modal_Window_Items items || window.ModalContent() is not Modal_Content_Items content)
             return;
         items.Title?.ShowText(
-            string.IsNullOrWhiteSpace(content.Definition?.Name) ? "My slime" : content.Definition.Name
+            string.IsNullOrWhiteSpace(content.Definition?.Name) ? Cell_AddOn_Caption.Unnamed : content.Definition.Name
         );
         Layer.Go = items.Spin;
     }

@@ -59,8 +59,8 @@ internal static class PourScreens
     private static SceneObject Hint(Global_Steps steps, Sequence_Step_Ingredient step) =>
         Group(
             "Hint",
-            Advice(Palette.Ink, Icons.Hand, WhatToDo(steps, step)).As(out var pouring),
-            Advice(Palette.Mint, Icons.Check, "All in! Tap Next").As(out var done),
+            Advice(Icons.Hand, Palette.Paper, WhatToDo(steps, step)).As(out var pouring),
+            Advice(Icons.Check, Palette.Mint, "All in! Tap Next").As(out var done),
             new PourHint
             {
                 GameEvent = step.Ingredient,
@@ -69,8 +69,9 @@ internal static class PourScreens
             }
         );
 
-    private static SceneObject Advice(Color color, Sprite icon, string words) =>
-        Pill(color, 140, Icon(icon, 76, Palette.Paper), Heading(words, Palette.Paper).OneLine());
+    /// <summary>Dark, because a pill in the colour of Next would be taken for it.</summary>
+    private static SceneObject Advice(Sprite icon, Color tint, string words) =>
+        Pill(Palette.Ink, 140, Icon(icon, 76, tint), Heading(words, Palette.Paper).OneLine());
 
     private static string WhatToDo(Global_Steps steps, Sequence_Step_Ingredient step) =>
         step.Ingredient switch

@@ -33,8 +33,8 @@ public sealed class CoreServices(GameContent game)
             GameStateGroups = [game.Workshop.Mixers.Group, .. game.Registry.Groups],
             LoadAds = [States.Tab_Slimes, States.Tab_Orders, States.Tab_Mireluner, States.Tab_Gifts, States.Tab_Store],
 
-            // Coming home to the shelf is the one break that never interrupts a pour, a recording or a reward.
-            ShowInterstitials = [States.Tab_Slimes],
+            // Only a finished slime leads to these, so looking around the tabs never brings an advert.
+            ShowInterstitials = [game.Global.Steps.Slime_Save.GameState!, game.Global.Steps.Slime_Ship.GameState!],
         };
 
     private Global_GameStates States => game.Global.GameStates;

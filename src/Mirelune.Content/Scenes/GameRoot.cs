@@ -6,6 +6,7 @@ internal static class GameRoot
     public static SceneObject Build(GameContent game) =>
         new SceneObject("Game").With(
             game.Economy.BuildExperiments(),
+            game.Player.Build(),
             game.Collection.Build(),
             game.Making.Build(),
             game.Orders.Build(),

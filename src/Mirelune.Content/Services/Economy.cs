@@ -9,7 +9,7 @@ public sealed class Economy(GameContent game)
         field ??= new()
         {
             Name = "Bank Coins",
-            SingularName = "coin",
+            SingularName = "Coin",
             HowToEarnMore = "Make the day's orders to earn more.",
             Bank = game.Global.Variables.Int_Coins,
         };
@@ -139,7 +139,7 @@ public sealed class Economy(GameContent game)
                 BankToGain = new()
                 {
                     Name = "Bank Glue",
-                    SingularName = "glue",
+                    SingularName = "Glue",
                     Bank = game.Global.Variables.Int_Glue,
                 },
             },

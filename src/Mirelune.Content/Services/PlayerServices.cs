@@ -137,6 +137,11 @@ public sealed class PlayerServices(GameContent game)
             ["Unlockables"] = () => new ServiceProvider_Unlockables { Config = Unlockables },
         };
 
+    internal SceneObject Build() =>
+        new SceneObject("Advert Holiday").With(
+            new AdvertHoliday { Cap = Ads.CoolDownTimer_Interstitial, Length = TimeSpan.FromMinutes(10) }
+        );
+
     internal SceneObject BuildAdapters() =>
         new SceneObject(nameof(Adapters))
             .With(new Adapters(), new Backend_Connection(), new LinkReceiver(), gameServices)

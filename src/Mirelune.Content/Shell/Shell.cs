@@ -14,7 +14,7 @@ public sealed class Shell
         actions.Back.AsDisc(Icons.Back);
         actions.Next.AsPill("Next", Palette.Mint, width: 256, height: 146);
         actions.DismissAllModalsOk.AsPill("OK", Palette.Mint);
-        actions.DismissAllModalsContinue.AsPill("Continue", Palette.Mint);
+        actions.DismissAllModalsContinue.AsPill("Continue", Palette.Mint).PressedByEscape = true;
         actions.DismissAllModalsCancel.AsSoftPill("Cancel");
         close = actions.DismissAllModalsClose.AsDisc(Icons.Close, Palette.Coral);
         screen = Screens.Template(actions.Back, actions.Next);

@@ -16,6 +16,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
     public bool Open(AudioMixer mixer)
     {
         Close();
+        AlsaMessages.Hush();
 
         // About ten milliseconds, so that a pop comes with the finger.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSize}");

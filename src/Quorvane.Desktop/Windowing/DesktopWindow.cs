@@ -15,6 +15,9 @@ internal sealed unsafe class DesktopWindow : IWindow
     private readonly float aspect;
     private readonly PointerInput pointers = new();
 
+    /// <summary>SDL hands over a dropped text one line at a time.</summary>
+    private readonly List<string> droppedLines = [];
+
     public DesktopWindow(GlWindow window, WindowOptions options, IImageCodec images)
     {
         this.window = window;
@@ -72,7 +75,11 @@ internal sealed unsafe class DesktopWindow : IWindow
                 events.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_DROP_TEXT or SDL_EventType.SDL_EVENT_DROP_FILE:
-                events.DropText(happening.drop.GetData() ?? "");
+                droppedLines.Add(happening.drop.GetData() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_DROP_COMPLETE when droppedLines.Count > 0:
+                events.DropText(string.Join('\n', droppedLines));
+                droppedLines.Clear();
                 break;
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 events.ReportLowMemory();

@@ -26,17 +26,36 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void AnInterstitialHoldsTheScreenForThreeSecondsAndIsCappedAcrossARestart()
+    public void NoInterstitialMeetsANewPlayerOrOneWhoOnlyLooksAround()
     {
         using TestGame game = Shopper.Start();
-        Global_ButtonActions buttons = game.Content.Global.ButtonActions;
-        game.Tap(buttons.TabStore);
-        game.Tap(buttons.TabSlimes);
+        var maker = new Maker(game);
+        maker.Press(maker.Actions.Create);
+        maker.GoOnTo(maker.Steps.Slime_Save);
+        Assert.False(Service_Ads.Required.IsShowingAd());
+        maker.Press(maker.Actions.SaveSlime);
+
+        game.Host.Clock.Now += TimeSpan.FromHours(1);
+        Global_ButtonActions tabs = maker.Actions;
+        foreach (ButtonAction tab in new[] { tabs.TabSell, tabs.TabVideos, tabs.TabGifts, tabs.TabStore, tabs.TabSlimes })
+            maker.Press(tab);
+        Assert.True(Service_Ads.Required.CanShowInterstitial());
+        Assert.False(Service_Ads.Required.IsShowingAd());
+    }
+
+    [Fact]
+    public void AnInterstitialHoldsAFinishedSlimeForThreeSecondsAndIsCappedAcrossARestart()
+    {
+        using TestGame game = Shopper.Start();
+        game.Host.Clock.Now += TimeSpan.FromHours(1);
+        var maker = new Maker(game);
+        maker.Press(maker.Actions.Create);
+        maker.GoOnTo(maker.Steps.Slime_Save);
 
         game.PressEscape();
-        game.Tap(buttons.TabStore);
+        maker.Press(maker.Actions.SaveSlime);
         Assert.True(Service_Ads.Required.IsShowingAd());
-        Assert.True(game.Content.Global.GameStates.Tab_Slimes.IsActive());
+        Assert.True(maker.Global.Modals.Slime.Completed.IsShowing());
         game.Run(HouseAdvert.InterstitialSeconds);
         game.Tap(game.Find<AdvertPanel>()!.Close.RectTransform);
         Assert.False(Service_Ads.Required.IsShowingAd());

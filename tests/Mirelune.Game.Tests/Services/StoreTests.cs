@@ -14,7 +14,7 @@ public sealed class StoreTests
         game.Tap(game.Content.Global.ButtonActions.TabStore);
 
         game.Choose(bought);
-        Assert.EndsWith("for 200 coins?\n\nYou currently have 250 coins.", game.Window!.Message);
+        Assert.EndsWith("for 200 Coins?\n\nYou currently have 250 Coins.", game.Window!.Message);
         game.Tap(game.Content.ServiceWindows.Unlocking.PurchaseUnlock);
         Assert.EndsWith("Congratulations! You own this item.", game.Window!.Message);
         game.PressEscape();
@@ -69,8 +69,8 @@ public sealed class StoreTests
         game.Earn(199);
 
         game.Choose(item);
-        Assert.Equal("More coins Needed", game.Window!.Title);
-        Assert.EndsWith("You need 1 more coin to unlock this item.", game.Window!.Message);
+        Assert.Equal("More Coins Needed", game.Window!.Title);
+        Assert.EndsWith("You need 1 more Coin to unlock this item.", game.Window!.Message);
         game.Tap(game.Content.Global.ButtonActions.GetCoinsModal);
         item.PurchaseOrUnlock();
 

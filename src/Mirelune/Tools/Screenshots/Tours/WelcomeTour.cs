@@ -26,7 +26,9 @@ internal sealed class WelcomeTour(Visitor visitor) : Tour(visitor)
             Visitor.Snap("new player");
         }
 
-        Visitor.Tap(Actions.TabSlimes);
+        Visitor.Press(Actions.TabSlimes);
+        Game.Player.Ads.CoolDownTimer_Interstitial.NumberPerformed = 0;
+        Service_Ads.Required.ShowInterstitial();
         Visitor.WaitUntil(() => FrontPanel.IsAnyOpen);
         Visitor.Snap("interstitial", after: 1.2f);
         Visitor.Settle();
