@@ -37,7 +37,9 @@ public sealed class AdvertTests
 
         game.Host.Clock.Now += TimeSpan.FromHours(1);
         Global_ButtonActions tabs = maker.Actions;
-        foreach (ButtonAction tab in new[] { tabs.TabSell, tabs.TabVideos, tabs.TabGifts, tabs.TabStore, tabs.TabSlimes })
+        foreach (
+            ButtonAction tab in new[] { tabs.TabSell, tabs.TabVideos, tabs.TabGifts, tabs.TabStore, tabs.TabSlimes }
+        )
             maker.Press(tab);
         Assert.True(Service_Ads.Required.CanShowInterstitial());
         Assert.False(Service_Ads.Required.IsShowingAd());
