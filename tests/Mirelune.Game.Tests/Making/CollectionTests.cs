@@ -37,7 +37,7 @@ public sealed class CollectionTests
             .RectForDefinition(maker.Shelf[1])!
             .SceneObject.GetComponentInChildren<Cell_AddOn_Name>()!
             .Text;
-        Assert.Equal((name, false), (caption.Text, caption.RichText));
+        Assert.Equal((name is "" ? "My slime" : name, false), (caption.Text, caption.RichText));
     }
 
     [Fact]
