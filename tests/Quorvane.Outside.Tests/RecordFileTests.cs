@@ -47,6 +47,29 @@ public sealed class RecordFileTests
     }
 
     [Fact]
+    public void ABreadcrumbIsCopiedAndCutWithoutAllocating()
+    {
+        var crashes = new CrashFiles(files, clock);
+        char[] line = [.. "first line"];
+        string longLine = new('x', 600);
+        crashes.Log(line);
+        crashes.Log(longLine);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < CrashFiles.MaxBreadcrumbs - 2; i++)
+            crashes.Log(line);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        "later line".CopyTo(line);
+        crashes.Log(line);
+        crashes.RecordException(new InvalidOperationException(), isFatal: false);
+        string[] kept = Text(Assert.Single(Reports())).Split("Breadcrumbs:\n")[1].TrimEnd().Split('\n');
+        Assert.Equal(CrashFiles.MaxBreadcrumbs, kept.Length);
+        Assert.Equal("  " + new string('x', 500), kept[0]);
+        Assert.Equal(["  first line", "  later line"], kept[^2..]);
+    }
+
+    [Fact]
     public void AComponentThatFailsInEveryFrameLeavesOneReport()
     {
         using var stage = new Stage(new HeadlessHost { Files = files });

@@ -5,6 +5,15 @@ namespace Quorvane.Core;
 /// <summary>The one log. Its lines are the crash reporter's breadcrumbs, and in development go to the console too.</summary>
 public static class Logging
 {
+    private const int InitialLineLength = 256;
+
+    // Per thread, so that a line logged on a loading thread cannot mix with one of the game's thread.
+    [ThreadStatic]
+    private static char[]? lineBuffer;
+
+    [ThreadStatic]
+    private static bool lineIsInUse;
+
     public enum LogType
     {
         Normal,
@@ -22,21 +31,53 @@ public static class Logging
 
     public static void Log(string? message, LogType type = LogType.Normal) => Log(null, message, type);
 
+    /// <summary>
+    /// Writes a line, which is formatted into a reused buffer: a line allocates nothing unless it is shown on the
+    /// console, heard as an error, or longer than any line before it.
+    /// </summary>
     public static void Log(EngineObject? sender, string? message, LogType type = LogType.Normal)
     {
         string? name = sender is { IsDestroyed: false } ? sender.Name : null;
         string separator = name is not null && message is not null ? " - " : "";
         int seconds = Maths.FloorToInt(DateTimeCalculations.SecondsElapsed);
-        string line = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Stage.Local<LogState>().LogNum++} - {Time.FrameCount}f - {seconds}s - {name}{separator}{message}"
-        );
+        LogState state = Stage.Local<LogState>();
+        int number = state.LogNum++;
 
-        Service_CrashReporting.Provider?.LogMessage(line);
-        if (Application.IsDevelopment)
-            Application.System.WriteLine(LevelOf(type), line);
-        if (type == LogType.Error)
-            Stage.Local<LogState>().ErrorLogged?.Invoke(line);
+        // A line written while another is being passed on, as a listener of the crash reporter might, gets a buffer
+        // of its own rather than overwriting the one that is still being read.
+        bool isNested = lineIsInUse;
+        char[] buffer = isNested ? new char[InitialLineLength] : lineBuffer ??= new char[InitialLineLength];
+        int length;
+        while (
+            !buffer
+                .AsSpan()
+                .TryWrite(
+                    CultureInfo.InvariantCulture,
+                    $"{number} - {Time.FrameCount}f - {seconds}s - {name}{separator}{message}",
+                    out length
+                )
+        )
+        {
+            buffer = new char[buffer.Length * 2];
+            if (!isNested)
+                lineBuffer = buffer;
+        }
+
+        lineIsInUse = true;
+        try
+        {
+            ReadOnlySpan<char> line = buffer.AsSpan(0, length);
+            Service_CrashReporting.Provider?.LogMessage(line);
+            string? shown = null;
+            if (Application.IsDevelopment)
+                Application.System.WriteLine(LevelOf(type), shown = line.ToString());
+            if (type == LogType.Error && state.ErrorLogged is { } heard)
+                heard(shown ?? line.ToString());
+        }
+        finally
+        {
+            lineIsInUse = isNested;
+        }
     }
 
     /// <summary>The names from the root down to a transform, joined by "/".</summary>

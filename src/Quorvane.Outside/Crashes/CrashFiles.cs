@@ -13,20 +13,28 @@ public sealed class CrashFiles(IFileSystem files, IClock clock) : ICrashReporter
     private const string Prefix = "Report-";
 
     private readonly string folder = Path.Combine(files.DataFolder, FolderName);
-    private readonly Queue<string> breadcrumbs = [];
+
+    // The newest breadcrumbs, each in its own slot of MaxBreadcrumbLength characters, become strings only in a report.
+    private readonly char[] breadcrumbs = new char[MaxBreadcrumbs * MaxBreadcrumbLength];
+    private readonly int[] breadcrumbLengths = new int[MaxBreadcrumbs];
+    private int breadcrumbCount;
+    private int nextBreadcrumb;
     private readonly SortedDictionary<string, string> keys = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedTraces = [];
 
     // A fatal exception is reported from whichever thread it ends.
     private readonly Lock gate = new();
 
-    public void Log(string breadcrumb)
+    /// <summary>Copies the first <see cref="MaxBreadcrumbLength"/> characters over the oldest, and allocates nothing.</summary>
+    public void Log(ReadOnlySpan<char> breadcrumb)
     {
         lock (gate)
         {
-            if (breadcrumbs.Count == MaxBreadcrumbs)
-                breadcrumbs.Dequeue();
-            breadcrumbs.Enqueue(breadcrumb[..Math.Min(breadcrumb.Length, MaxBreadcrumbLength)]);
+            ReadOnlySpan<char> kept = breadcrumb[..Math.Min(breadcrumb.Length, MaxBreadcrumbLength)];
+            kept.CopyTo(breadcrumbs.AsSpan(nextBreadcrumb * MaxBreadcrumbLength, MaxBreadcrumbLength));
+            breadcrumbLengths[nextBreadcrumb] = kept.Length;
+            nextBreadcrumb = (nextBreadcrumb + 1) % MaxBreadcrumbs;
+            breadcrumbCount = Math.Min(breadcrumbCount + 1, MaxBreadcrumbs);
         }
     }
 
@@ -68,10 +76,20 @@ public sealed class CrashFiles(IFileSystem files, IClock clock) : ICrashReporter
             .. keys.Select(key => $"  {key.Key}: {key.Value}"),
             "",
             "Breadcrumbs:",
-            .. breadcrumbs.Select(breadcrumb => $"  {breadcrumb}"),
+            .. Breadcrumbs().Select(breadcrumb => $"  {breadcrumb}"),
             "",
         ];
         return string.Join('\n', lines);
+    }
+
+    /// <summary>The kept breadcrumbs, the oldest first.</summary>
+    private IEnumerable<string> Breadcrumbs()
+    {
+        for (int i = 0; i < breadcrumbCount; i++)
+        {
+            int slot = (nextBreadcrumb - breadcrumbCount + i + MaxBreadcrumbs) % MaxBreadcrumbs;
+            yield return new string(breadcrumbs, slot * MaxBreadcrumbLength, breadcrumbLengths[slot]);
+        }
     }
 
     // Reports are numbered, not dated, so that a clock set back cannot make the newest look old.

@@ -41,6 +41,27 @@ public sealed class ReportingTests : StageTest
         Assert.Equal(["line 5000", "Num Slimes=4"], recorder.Calls[^2..]);
     }
 
+    [Fact]
+    public void EachRaiseOfAVariableLeavesItsBreadcrumbWithoutAllocating()
+    {
+        var crashes = new ServiceProvider_CrashReporting { Config = new() };
+        crashes.MyEnable();
+        var breadcrumbs = new Breadcrumbs();
+        Start(crashes, breadcrumbs);
+        var rate = new Variable_Float { Name = "Float_Mix_Rate" }.Enabled();
+        Stage.Step(3);
+        rate.Value = 1;
+        int first = breadcrumbs.Count;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 2; i <= 100; i++)
+            rate.Value = i;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Assert.Equal(first + 99, breadcrumbs.Count);
+        Assert.Matches(@"^\d+ - 3f - \d+s - GameEvent - Raise Action - Float_Mix_Rate$", breadcrumbs.Last);
+    }
+
     [Theory]
     [InlineData("""{"Languages":[{"Language":"pt","String":"Olá"},{"Language":"en","String":"Hi"}]}""", "Olá")]
     [InlineData("""{"Languages":[{"Language":"en","String":"Hi"}]}""", "Hi")]
@@ -51,12 +72,38 @@ public sealed class ReportingTests : StageTest
 
     private void Start<TAdapter, TConfig>(ServiceWithAdapter<TAdapter, TConfig> service)
         where TAdapter : class, IServiceAdapter
+        where TConfig : CommonObject => Start(service, (TAdapter)(IServiceAdapter)recorder);
+
+    private static void Start<TAdapter, TConfig>(ServiceWithAdapter<TAdapter, TConfig> service, TAdapter adapter)
+        where TAdapter : class, IServiceAdapter
         where TConfig : CommonObject
     {
-        var adapter = (TAdapter)(IServiceAdapter)recorder;
         service.SetAdapter(adapter);
         service.InitTask();
         service.AdapterDidInitialize(adapter);
+    }
+
+    /// <summary>Keeps the newest breadcrumb as a crash reporter would, in a buffer of its own.</summary>
+    private sealed class Breadcrumbs : ICrashReportingAdapter
+    {
+        private readonly char[] last = new char[1000];
+        private int lastLength;
+
+        public int Count { get; private set; }
+        public string Last => new(last, 0, lastLength);
+
+        public void Initialize() { }
+
+        public void LogMessage(ReadOnlySpan<char> message)
+        {
+            message.CopyTo(last);
+            lastLength = message.Length;
+            Count++;
+        }
+
+        public void LogException(string message) { }
+
+        public void LogKeyValue(string key, string value) { }
     }
 
     private sealed class Recorder : IAnalyticsAdapter, ICrashReportingAdapter
@@ -71,7 +118,7 @@ public sealed class ReportingTests : StageTest
 
         public void LogUserProperty(string name, string value) => Calls.Add($"{name}={value}");
 
-        public void LogMessage(string message) => Calls.Add(message);
+        public void LogMessage(ReadOnlySpan<char> message) => Calls.Add(message.ToString());
 
         public void LogException(string message) => Calls.Add(message);
 

@@ -7,7 +7,7 @@ public sealed class Backend_Crash_Adapter : Backend_Adapter<ICrashReportingAdapt
 
     private static ICrashReporter Reporter => OutsideServices.Current.Crashes;
 
-    public void LogMessage(string message) => Reporter.Log(message);
+    public void LogMessage(ReadOnlySpan<char> message) => Reporter.Log(message);
 
     public void LogException(string message) =>
         Reporter.RecordException(new InvalidOperationException(message), isFatal: false);

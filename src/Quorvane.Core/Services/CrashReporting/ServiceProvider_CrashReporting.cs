@@ -18,7 +18,20 @@ public sealed class ServiceProvider_CrashReporting
 
     public override void MyEnable() => Service_CrashReporting.Provider = this;
 
-    public void LogMessage(string message) => Log(new(QueueType.Message, message));
+    /// <summary>Allocates nothing once the adapter is ready, unless the service is debugging.</summary>
+    public void LogMessage(ReadOnlySpan<char> message)
+    {
+        if (!IsReady())
+        {
+            queue.Add(new(QueueType.Message, message.ToString()));
+            return;
+        }
+
+        // Straight to the console: a line of the log would come back here as a message.
+        if (IsDebugging())
+            EngineConsole.Info($"Log Message - {message}");
+        Adapter.LogMessage(message);
+    }
 
     public void LogException(string message) => Log(new(QueueType.Exception, message));
 
