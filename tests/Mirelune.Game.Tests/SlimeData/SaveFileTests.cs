@@ -59,6 +59,48 @@ public sealed class SaveFileTests
         }
     }
 
+    /// <summary>A deletion that the disk never heard of brings the whole video back; only a saved one takes its cover.</summary>
+    [Theory]
+    [InlineData(AdapterTypeEnum.Json, nameof(IFileSystem.Write), false, 1)]
+    [InlineData(AdapterTypeEnum.Json, nameof(IFileSystem.Move), false, 1)]
+    [InlineData(AdapterTypeEnum.Json, null, false, 0)]
+    [InlineData(AdapterTypeEnum.Json, nameof(IFileSystem.Write), true, 1)]
+    [InlineData(AdapterTypeEnum.Json, null, true, 0)]
+    [InlineData(AdapterTypeEnum.Binary, nameof(IFileSystem.Write), false, 1)]
+    [InlineData(AdapterTypeEnum.Binary, null, false, 0)]
+    public void ADeletedVideoTakesItsCoverOnlyOnceTheSaveHasSucceeded(
+        AdapterTypeEnum format,
+        string? failing,
+        bool all,
+        int videosAfter
+    )
+    {
+        using TestGame first = Played(format);
+        var files = (MemoryFileSystem)first.Host.Files;
+        var player = new Maker(first);
+        player.Press(player.Actions.TabVideos);
+        player.Pick(player.Viewers.Videos, player.Global.Lists.Videos.Definitions[0]);
+        files.ShouldFail = (operation, _) => operation == failing;
+        if (all)
+            player.Global.GameEvents.Delete.Video.AllConfirm.Raise();
+        else
+        {
+            player.Press("Delete");
+            player.Press("Delete");
+        }
+        files.ShouldFail = null;
+
+        using TestGame second = first.Restart();
+        Definition[] videos = [.. second.Content.Global.Lists.Videos.Definitions];
+        Assert.Equal(videosAfter, videos.Length);
+        Assert.All(videos, video => Assert.NotEmpty(((Definition_Video)video).Data.ScreenshotData!));
+        string covers = Path.Combine(files.DataFolder, "Images");
+        Assert.Equal(
+            format == AdapterTypeEnum.Json ? videosAfter : 0,
+            files.DirectoryExists(covers) ? files.ListFiles(covers).Length : 0
+        );
+    }
+
     [Fact]
     public void TheShelfShowsSlimesWhoseSavedShareOfDecorationsIsAbsurd()
     {

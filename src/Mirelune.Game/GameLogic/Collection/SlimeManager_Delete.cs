@@ -68,17 +68,10 @@ public sealed class SlimeManager_Delete : CommonBehaviour, IGameEventListener
                 ConfirmSelected.Display_ModalWindow_Static(entry);
         }
 
-        public void DeleteSelected()
-        {
-            Definition? entry = ConfirmSelected.Definition;
-            (entry as ISaveable_Image)?.DeleteImageNow();
-            List.Delete(entry, destroy: true);
-        }
+        // The save that the change sets off removes the pictures that it no longer names, once it is on the disk.
+        // Removed before, they would be lost to a save that failed, or to a crash before it.
+        public void DeleteSelected() => List.Delete(ConfirmSelected.Definition, destroy: true);
 
-        public void DeleteAll()
-        {
-            List.DeleteImageNow();
-            List.Clear(destroy: true, raise: true);
-        }
+        public void DeleteAll() => List.Clear(destroy: true, raise: true);
     }
 }

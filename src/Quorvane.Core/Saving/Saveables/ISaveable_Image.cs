@@ -6,6 +6,4 @@ public interface ISaveable_Image
     void LoadImageNow();
 
     void SaveImageNow();
-
-    void DeleteImageNow();
 }
