@@ -104,7 +104,7 @@ public sealed class MakingRoadTests
         maker.Press(maker.Actions.Create);
         maker.GoOnTo(maker.Steps.Add_Activator);
         maker.Pour(0.9f);
-        maker.Press(maker.Actions.Next);
+        Assert.Null(Taps.Find(maker.Actions.Next).Button);
         Assert.Same(maker.Steps.Add_Activator, maker.Step);
 
         maker.GoOnTo(maker.Steps.Pick_Decorations_Type);

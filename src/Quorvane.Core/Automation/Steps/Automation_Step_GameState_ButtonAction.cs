@@ -5,6 +5,8 @@ public sealed class Automation_Step_GameState_ButtonAction(GameState gameState, 
     : Automation_Step_GameState(gameState),
         IButtonActionListener
 {
+    private Automation_Tap? tap;
+
     public ButtonAction ButtonAction() => buttonAction;
 
     public override string Description() => $"{base.Description()}ButtonAction - [{buttonAction.AssetName}]";
@@ -21,8 +23,14 @@ public sealed class Automation_Step_GameState_ButtonAction(GameState gameState, 
     protected override void StartNow()
     {
         buttonAction.RegisterListener(this);
-        buttonAction.SimulateButtonPress();
+        (tap = new(buttonAction)).Start();
     }
 
-    protected override void StopListening() => buttonAction.UnregisterListener(this);
+    protected override string? Waiting() => tap?.Waiting;
+
+    protected override void StopListening()
+    {
+        buttonAction.UnregisterListener(this);
+        tap?.Stop();
+    }
 }
