@@ -16,20 +16,25 @@ public static class Taps
 
     private const int FramesPerSecond = 60;
 
+    /// <summary>The pixel of the screen at the centre of something on a canvas, whether or not it is shown.</summary>
+    public static Vector2? CentreOf(SceneComponent target) =>
+        target.SceneObject.GetComponentInParent<Canvas>() is { } canvas
+            ? target.RectTransform.ScreenRect(canvas.Camera).Center
+            : null;
+
     /// <summary>Whether a finger at the centre of something would press it now.</summary>
     /// <param name="centre">Where the finger would come down, in pixels of the screen.</param>
     /// <returns>Nothing if it would. Otherwise why not, put so that it follows "which": "is covered by Backdrop".</returns>
     public static string? Obstacle(SceneComponent target, out Vector2 centre)
     {
-        centre = default;
+        Vector2? onCanvas = CentreOf(target);
+        centre = onCanvas ?? default;
         if (!target.IsActiveAndEnabled)
             return "is not shown";
         if (target is Button { IsInteractable: false })
             return "takes no presses";
-        if (target.SceneObject.GetComponentInParent<Canvas>() is not { } canvas)
+        if (onCanvas is null)
             return "is on no canvas";
-
-        centre = target.RectTransform.ScreenRect(canvas.Camera).Center;
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(centre))
             return FormattableString.Invariant($"is off the screen, at {centre.X:0}, {centre.Y:0}");
         SceneObject? top = EventSystem.Current.TopObjectAt(centre);

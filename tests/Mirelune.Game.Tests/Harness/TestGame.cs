@@ -82,6 +82,16 @@ public sealed class TestGame : IDisposable
         Settle();
     }
 
+    /// <summary>
+    /// Taps where an action's newest button is, whatever covers it and whether or not it takes presses, and waits for
+    /// what that sets moving.
+    /// </summary>
+    public void TapWhereShown(ButtonAction action)
+    {
+        Taps.At(Taps.CentreOf(action.ActiveButtons[^1])!.Value);
+        Settle();
+    }
+
     /// <summary>Taps the button that reads so, such as one of the open window's, and waits for what that sets moving.</summary>
     public void Tap(string title)
     {

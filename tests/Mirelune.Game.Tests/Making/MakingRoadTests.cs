@@ -105,6 +105,7 @@ public sealed class MakingRoadTests
         maker.GoOnTo(maker.Steps.Add_Activator);
         maker.Pour(0.9f);
         Assert.Null(Taps.Find(maker.Actions.Next).Button);
+        game.TapWhereShown(maker.Actions.Next);
         Assert.Same(maker.Steps.Add_Activator, maker.Step);
 
         maker.GoOnTo(maker.Steps.Pick_Decorations_Type);

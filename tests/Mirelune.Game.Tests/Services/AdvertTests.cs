@@ -56,6 +56,7 @@ public sealed class AdvertTests
 
         game.PressEscape();
         Assert.Null(Taps.Find(maker.Actions.SaveSlime).Button);
+        game.TapWhereShown(maker.Actions.SaveSlime);
         Assert.True(Service_Ads.Required.IsShowingAd());
         Assert.True(maker.Global.Modals.Slime.Completed.IsShowing());
         game.Run(HouseAdvert.InterstitialSeconds);

@@ -93,8 +93,7 @@ public abstract class InterfaceTest : StageTest, IServiceListener_Modal, IServic
         return element;
     }
 
-    protected static Vector2 CentreOf(SceneComponent element) =>
-        element.RectTransform.ScreenRect(Service_UI.Scene.Camera_UI).Center;
+    protected static Vector2 CentreOf(SceneComponent element) => Taps.CentreOf(element)!.Value;
 
     protected static SceneObject BuildButton(ButtonAction? action) =>
         SceneObject

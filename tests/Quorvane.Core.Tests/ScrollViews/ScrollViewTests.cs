@@ -72,7 +72,7 @@ public sealed class ScrollViewTests : ScrollViewFixture, IVirtualScrollView_View
     {
         VariableDefinition_Viewer viewer = Show(ViewerOf(Grid, 40));
         List.RegisterListener(this);
-        Taps.Tap(List.ButtonForDefinition(viewer.Definition_Named("5", firstIfNotFound: false))!);
+        Host.Window.Tap(new(450, 250));
         Stage.Step(30);
         Assert.Equal("5", viewer.Selected_Definition()?.Name);
         Assert.Equal(new(0, 250), Offset);
