@@ -130,6 +130,16 @@ public class ButtonAction
         AnnounceEvent(IButtonActionListener.EventType.DidPerformAction);
     }
 
+    /// <summary>Clicks one button that shows the action, the newest that can be clicked.</summary>
+    public void SimulateButtonPress()
+    {
+        int index = activeButtons.FindLastIndex(button => button.Button.IsInteractable);
+        if (index < 0)
+            return;
+        DebugLog($"Simulate Button Press - {index} - {activeButtons[index]}");
+        activeButtons[index].Button.OnSubmit();
+    }
+
     public void AddActiveButton(Button_Click_Simple button)
     {
         if (!activeButtons.Contains(button))

@@ -5,11 +5,8 @@ namespace Mirelune;
 /// <summary>Records a video and posts it, and checks that not a frame was lost or doubled.</summary>
 public sealed class Test_Videos : Test_Run_Slime
 {
-    /// <summary>
-    /// The script settles for four frames after pressing Record, and after its last touch for three more and the two in
-    /// which the finger comes down on Stop and lifts.
-    /// </summary>
-    private const int UntouchedFrames = 9;
+    /// <summary>The script settles for four frames after pressing Record, and for three more after its last touch.</summary>
+    private const int UntouchedFrames = 7;
 
     private int videoCount;
 

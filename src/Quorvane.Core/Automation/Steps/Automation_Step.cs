@@ -109,9 +109,6 @@ public abstract class Automation_Step : IListener_UIAnimations, IServiceListener
 
     protected virtual void WillFinishStep() { }
 
-    /// <summary>What the step is waiting for, to follow "waited", if it knows.</summary>
-    protected virtual string? Waiting() => null;
-
     /// <summary>Leaves whatever the step has joined in order to hear that its action is complete.</summary>
     protected virtual void StopListening() { }
 
@@ -175,11 +172,8 @@ public abstract class Automation_Step : IListener_UIAnimations, IServiceListener
     private void TimeOut()
     {
         DidTimeOut = true;
-        string? waiting = Waiting();
         StopListening();
         errors.Add($"Timed Out After {FramesAllowed} Frames");
-        if (waiting is not null)
-            errors.Add($"Waited {waiting}");
         if (Service_Modal.Provider?.Active_ModalContent() is { } window)
             errors.Add($"Modal Showing - [{window.Name}]");
         Continue_ToFinish(skipped: false);

@@ -5,8 +5,6 @@ public sealed class Automation_Step_GameState_ButtonAction(GameState gameState, 
     : Automation_Step_GameState(gameState),
         IButtonActionListener
 {
-    private Automation_Tap? tap;
-
     public ButtonAction ButtonAction() => buttonAction;
 
     public override string Description() => $"{base.Description()}ButtonAction - [{buttonAction.AssetName}]";
@@ -23,14 +21,8 @@ public sealed class Automation_Step_GameState_ButtonAction(GameState gameState, 
     protected override void StartNow()
     {
         buttonAction.RegisterListener(this);
-        (tap = new(buttonAction)).Start();
+        buttonAction.SimulateButtonPress();
     }
 
-    protected override string? Waiting() => tap?.Waiting;
-
-    protected override void StopListening()
-    {
-        buttonAction.UnregisterListener(this);
-        tap?.Stop();
-    }
+    protected override void StopListening() => buttonAction.UnregisterListener(this);
 }

@@ -7,8 +7,6 @@ public sealed class Automation_Step_Modal_ButtonAction(
     Automation_Step.Type type
 ) : Automation_Step, IServiceListener_Modal, IButtonActionListener
 {
-    private Automation_Tap? tap;
-
     private bool IsShowing => Service_Modal.Required.IsShowing(modalContent);
 
     public ButtonAction ButtonAction() => buttonAction;
@@ -39,23 +37,16 @@ public sealed class Automation_Step_Modal_ButtonAction(
 
     protected override void StartNow()
     {
-        tap = null;
         if (IsShowing)
             Press();
         else
             Service_Modal.Required.RegisterListener(this);
     }
 
-    protected override string? Waiting() =>
-        tap is not null ? tap.Waiting
-        : IsShowing ? "for the screens to come to rest"
-        : $"for {modalContent.Name} to show";
-
     protected override void StopListening()
     {
         Service_Modal.Provider?.UnregisterListener(this);
         buttonAction.UnregisterListener(this);
-        tap?.Stop();
     }
 
     private void Press()
@@ -66,7 +57,7 @@ public sealed class Automation_Step_Modal_ButtonAction(
             return;
         }
         buttonAction.RegisterListener(this);
-        (tap = new(buttonAction)).Start();
+        buttonAction.SimulateButtonPress();
     }
 
     private sealed class PressAtRest(Automation_Step_Modal_ButtonAction step) : IListener_UIAnimations
