@@ -10,7 +10,10 @@ internal static class EscapeKey
     public static void Press(Config_Navigation navigation)
     {
         if (!EventSystem.Current.IsTyping)
-            Candidates(navigation).FirstOrDefault(IsWithinReach)?.OnSubmit();
+            Candidates(navigation)
+                .OfType<Button>()
+                .FirstOrDefault(button => Taps.Obstacle(button, out _) is null)
+                ?.OnSubmit();
     }
 
     private static IEnumerable<Button?> Candidates(Config_Navigation navigation)
@@ -26,13 +29,5 @@ internal static class EscapeKey
         foreach (Screen_Content_Group group in navigation.ScreenContentGroups)
         foreach (GameState_Navigation_Screen screen in group.ActiveScreens)
             yield return screen.NavigationButtons?.Back.Button;
-    }
-
-    private static bool IsWithinReach(Button? button)
-    {
-        if (button?.IsInteractable != true || Service_UI.Provider?.GetUIScene() is not { } scene)
-            return false;
-        Vector2 centre = button.RectTransform.ScreenRect(scene.Camera_UI).Center;
-        return EventSystem.Current.TopObjectAt(centre)?.Transform.IsChildOf(button.Transform) == true;
     }
 }

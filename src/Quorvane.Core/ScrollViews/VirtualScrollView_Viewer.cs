@@ -56,11 +56,17 @@ public sealed partial class VirtualScrollView_Viewer : CommonBehaviour, IViewerD
     }
 
     /// <summary>The rectangle of a definition's cell; none while it is out of sight.</summary>
-    public RectTransform? RectForDefinition(Definition? definition)
+    public RectTransform? RectForDefinition(Definition? definition) => CellForDefinition(definition)?.SceneRect;
+
+    /// <summary>What is tapped to pick a definition; none while its cell is out of sight.</summary>
+    public Button? ButtonForDefinition(Definition? definition) =>
+        CellForDefinition(definition)?.VirtualScrollView_Item?.Button;
+
+    private CellInfo? CellForDefinition(Definition? definition)
     {
         foreach (CellInfo cell in ScrollView.Layout.NearbyCells)
             if (cell.IsActive && cell.VirtualScrollView_Section_Item.Definition == definition)
-                return cell.SceneRect;
+                return cell;
         return null;
     }
 

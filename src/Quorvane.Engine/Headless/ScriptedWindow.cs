@@ -20,10 +20,10 @@ public sealed class ScriptedWindow : IWindow
     public void Release(Vector2 position, int finger = 0) => Queue(events => events.Input.FingerUp(finger, position));
 
     /// <summary>Takes two frames: one to come down and one to lift.</summary>
-    public void Tap(Vector2 position)
+    public void Tap(Vector2 position, int finger = 0)
     {
-        Press(position);
-        Release(position);
+        Press(position, finger);
+        Release(position, finger);
     }
 
     public void Scroll(Vector2 position, float notches) =>

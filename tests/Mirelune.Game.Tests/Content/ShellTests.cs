@@ -12,7 +12,7 @@ public sealed class ShellTests
 
         foreach (ButtonAction tab in Tabs(game))
         {
-            game.Tap(tab.ActiveButtons.Single().RectTransform);
+            game.Tap(tab.ActiveButtons.Single().Button);
 
             GameState_Navigation_Screen[] screens = [.. game.Content.Global.MainScreens.ActiveScreens];
             Assert.Equal(tab.GameState(), screens.Single(screen => screen.Content!.IsGameState()).Content!.GameState);
@@ -35,7 +35,7 @@ public sealed class ShellTests
         game.Tap(
             ShownButtons(game)
                 .Single(button => button.ButtonAction!.GenericAction == global.Variables.Bool_SoundIsOn)
-                .RectTransform
+                .Button
         );
         Assert.True(global.Modals.Settings.IsShowing());
         game.PressEscape();
@@ -70,7 +70,7 @@ public sealed class ShellTests
         using var game = new TestGame(new() { Window = new() { Size = new(width, height) } });
         foreach (ButtonAction tab in Tabs(game))
         {
-            game.Tap(tab.ActiveButtons.Single().RectTransform);
+            game.Tap(tab.ActiveButtons.Single().Button);
             game.Run(0.5f);
 
             List<Rect> taken = [];
@@ -101,7 +101,7 @@ public sealed class ShellTests
         game.Settle();
 
         Assert.Equal(message.Length, game.Find<Modal_Window_Items>()!.Message!.Glyphs.Length);
-        game.Tap(ok.ActiveButtons.Single().RectTransform);
+        game.Tap(ok.ActiveButtons.Single().Button);
         Assert.False(window.IsShowing());
     }
 

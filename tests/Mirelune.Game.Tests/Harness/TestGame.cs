@@ -68,15 +68,36 @@ public sealed class TestGame : IDisposable
         Stage.Step();
     }
 
-    /// <summary>Taps the middle of a rectangle with a finger, and waits for what that sets moving.</summary>
-    public void Tap(RectTransform target)
+    /// <summary>Taps the newest of an action's buttons that is within reach, and waits for what that sets moving.</summary>
+    public void Tap(ButtonAction action)
     {
-        Host.Window.Tap(target.ScreenRect(Service_UI.Scene.Camera_UI).Center);
+        Taps.Tap(action);
         Settle();
     }
 
-    /// <summary>Taps the newest of an action's buttons.</summary>
-    public void Tap(ButtonAction action) => Tap(action.ActiveButtons[^1].RectTransform);
+    /// <summary>Taps a button once it is within reach, and waits for what that sets moving.</summary>
+    public void Tap(Button button)
+    {
+        Taps.Tap(button);
+        Settle();
+    }
+
+    /// <summary>
+    /// Taps where an action's newest button is, whatever covers it and whether or not it takes presses, and waits for
+    /// what that sets moving.
+    /// </summary>
+    public void TapWhereShown(ButtonAction action)
+    {
+        Taps.At(Taps.CentreOf(action.ActiveButtons[^1])!.Value);
+        Settle();
+    }
+
+    /// <summary>Taps the button that reads so, such as one of the open window's, and waits for what that sets moving.</summary>
+    public void Tap(string title)
+    {
+        Taps.Tap(title);
+        Settle();
+    }
 
     public void PressEscape()
     {

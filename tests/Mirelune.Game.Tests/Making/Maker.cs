@@ -15,7 +15,7 @@ public sealed class Maker(TestGame game)
     public void Press(ButtonAction action) => game.Tap(action);
 
     /// <summary>Presses a button of the open window by its title.</summary>
-    public void Press(string title) => Press(game.Window!.Actions.Single(action => action!.Title.ActiveText == title)!);
+    public void Press(string title) => game.Tap(title);
 
     public void Pick(VariableDefinition_Viewer viewer, string name) =>
         Pick(viewer, viewer.Definition_Named(name, firstIfNotFound: false)!);
@@ -26,7 +26,7 @@ public sealed class Maker(TestGame game)
         VirtualScrollView_Viewer list = viewer.LastActiveViewer()!;
         list.ScrollView.ScrollToDefinition(item, animated: false);
         game.Settle();
-        game.Tap(list.RectForDefinition(item)!);
+        game.Tap(list.ButtonForDefinition(item)!);
     }
 
     public void Type(string text)

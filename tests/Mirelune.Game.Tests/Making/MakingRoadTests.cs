@@ -104,7 +104,8 @@ public sealed class MakingRoadTests
         maker.Press(maker.Actions.Create);
         maker.GoOnTo(maker.Steps.Add_Activator);
         maker.Pour(0.9f);
-        maker.Press(maker.Actions.Next);
+        Assert.Null(Taps.Find(maker.Actions.Next).Button);
+        game.TapWhereShown(maker.Actions.Next);
         Assert.Same(maker.Steps.Add_Activator, maker.Step);
 
         maker.GoOnTo(maker.Steps.Pick_Decorations_Type);

@@ -125,7 +125,7 @@ public sealed class AchievementTests : IDisposable, IAchievementsListener
         {
             said.Add($"{window.Title}: {window.Message}");
             Assert.True(said.Count < 10, "The windows never end.");
-            window.Actions[0]!.SimulateButtonPress();
+            game.Tap(window.Actions[0]!);
         }
         return said;
     }

@@ -55,11 +55,12 @@ public sealed class AdvertTests
         maker.GoOnTo(maker.Steps.Slime_Save);
 
         game.PressEscape();
-        maker.Press(maker.Actions.SaveSlime);
+        Assert.Null(Taps.Find(maker.Actions.SaveSlime).Button);
+        game.TapWhereShown(maker.Actions.SaveSlime);
         Assert.True(Service_Ads.Required.IsShowingAd());
         Assert.True(maker.Global.Modals.Slime.Completed.IsShowing());
         game.Run(HouseAdvert.InterstitialSeconds);
-        game.Tap(game.Find<AdvertPanel>()!.Close.RectTransform);
+        game.Tap(game.Find<AdvertPanel>()!.Close);
         Assert.False(Service_Ads.Required.IsShowingAd());
 
         using TestGame next = game.Restart();

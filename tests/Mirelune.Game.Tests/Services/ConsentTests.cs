@@ -22,9 +22,7 @@ public sealed class ConsentTests
             if (answer == "escape")
                 host.Window.Stroke(Key.Escape);
             else
-                host.Window.Tap(
-                    button.RectTransform.ScreenRect(form.SceneObject.GetComponentInParent<Canvas>()!.Camera).Center
-                );
+                Taps.Tap(button);
             stage.Step(30);
             Assert.False(content.Core.Startup.BlockScreen.ActiveSelf);
         }

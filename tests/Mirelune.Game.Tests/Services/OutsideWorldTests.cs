@@ -28,7 +28,7 @@ public sealed class OutsideWorldTests
             game.Tap(
                 game.Stage.Scenes.FindAll<Button_Click_Simple>()
                     .Single(button => button.ButtonAction?.GenericAction == link)
-                    .RectTransform
+                    .Button
             );
         Assert.False(WebPage.Open("file:///etc/passwd"));
 

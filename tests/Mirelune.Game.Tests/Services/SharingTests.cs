@@ -21,7 +21,7 @@ public sealed class SharingTests : ILinksListener
         {
             Service_Links.Required.SendLink(new("Title", "Gift", Payload, "", "A slime for you!"));
             sender.Run(0.3f);
-            sender.Tap(sender.Find<SharePanel>()!.Copy.RectTransform);
+            sender.Tap(sender.Find<SharePanel>()!.Copy);
             copied = sender.Host.System.Clipboard;
         }
 
@@ -87,10 +87,10 @@ public sealed class SharingTests : ILinksListener
         SharePanel panel = game.Find<SharePanel>()!;
 
         for (int i = 0; i < 2; i++)
-            game.Tap(panel.Save.RectTransform);
+            game.Tap(panel.Save);
         Assert.Equal(2, files.ListFiles(Path.Combine(files.DataFolder, "Pictures")).Length);
         files.ShouldFail = (operation, _) => operation == nameof(files.Write);
-        game.Tap(panel.Save.RectTransform);
+        game.Tap(panel.Save);
         Assert.Equal("The picture could not be saved.", panel.Status.Text);
     }
 }

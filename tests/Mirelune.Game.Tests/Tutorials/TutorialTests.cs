@@ -114,7 +114,7 @@ public sealed class TutorialTests
         for (float x = 0.3f; x < game.Host.Window.Size.X; x += 13)
         for (float y = 0.3f; y < game.Host.Window.Size.Y; y += 13)
             Assert.Equal(!hole.Contains(new Vector2(x, y)), IsMasked(new(x, y)));
-        game.Tap(button);
+        game.Tap(create);
         Assert.False(IsMasked(new(5, 5)));
 
         static bool IsMasked(Vector2 pixel) =>

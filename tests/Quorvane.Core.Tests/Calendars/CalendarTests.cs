@@ -10,6 +10,7 @@ public sealed class CalendarTests : StageTest, ICalendarDelegate_Data
     public CalendarTests()
     {
         StandIn.For<IService_DateTime>((_, _) => now);
+        Host.Window.Size = new(1600, 1600);
         data = new()
         {
             MinMode = CalendarData.ModeType.Day,
@@ -74,7 +75,11 @@ public sealed class CalendarTests : StageTest, ICalendarDelegate_Data
         Tap(20);
         Assert.Equal((20, 2), (data.SelectedDay.Day, draws));
 
-        void Tap(int day) => view.Cells()[day - 1].ButtonClickSimple.ButtonClicked();
+        void Tap(int day)
+        {
+            Taps.Tap(view.Cells()[day - 1].ButtonClickSimple.Button);
+            Stage.Step(2);
+        }
     }
 
     void ICalendarDelegate_Data.DidDrawCalendar(CalendarData data) => draws++;
@@ -85,7 +90,8 @@ public sealed class CalendarTests : StageTest, ICalendarDelegate_Data
         SceneObject
             .Rect("Cell")
             .With(
-                new Button().As(out var button),
+                SceneObject.Rect("Background").Stretch().With(new Image().As(out var background)),
+                new Button { Image = background }.As(out var button),
                 new Button_Click_Simple { Button = button }.As(out var click),
                 new CalendarCell { ButtonClickSimple = click }
             );
@@ -101,7 +107,12 @@ public sealed class CalendarTests : StageTest, ICalendarDelegate_Data
             CanGoPrevMonth = new(),
             Title = new(),
         };
-        grid.With(view).Spawn();
+        new SceneObject("Views")
+            .With(
+                new SceneObject("Camera").At(0, 0, -50).With(new Camera().As(out var camera)),
+                SceneObject.Rect("Canvas").With(new Canvas { Camera = camera }, grid.With(view))
+            )
+            .Spawn();
         return view;
     }
 }

@@ -49,10 +49,11 @@ public sealed class ButtonTests : InterfaceTest, IButtonActionListener
     }
 
     [Fact]
-    public void ASimulatedPressPerformsOnceHoweverManyButtonsShowTheAction()
+    public void ATapOnTheActionPerformsOnceHoweverManyButtonsShowIt()
     {
         SceneObject second = Show(BuildButton(action));
-        action.SimulateButtonPress();
+        Taps.Tap(action);
+        Stage.Step(2);
         Assert.Equal(["DidClick", "DidPerformAction"], Heard);
 
         second.SetActive(false);
@@ -99,7 +100,7 @@ public sealed class ButtonTests : InterfaceTest, IButtonActionListener
         action.UpdateActiveButtons(animated: true);
         Stage.Step(7);
         Assert.InRange(button.CanvasGroup.Alpha, 0.1f, 0.9f);
-        Tap(button);
+        Host.Window.Tap(CentreOf(button));
         Stage.Step(30);
         Assert.Equal((0, false), (button.CanvasGroup.Alpha, flag.Value));
     }

@@ -93,8 +93,7 @@ public abstract class InterfaceTest : StageTest, IServiceListener_Modal, IServic
         return element;
     }
 
-    protected static Vector2 CentreOf(SceneComponent element) =>
-        element.RectTransform.ScreenRect(Service_UI.Scene.Camera_UI).Center;
+    protected static Vector2 CentreOf(SceneComponent element) => Taps.CentreOf(element)!.Value;
 
     protected static SceneObject BuildButton(ButtonAction? action) =>
         SceneObject
@@ -117,9 +116,10 @@ public abstract class InterfaceTest : StageTest, IServiceListener_Modal, IServic
 
     protected Screen_Content ScreenNamed(string name) => Group.ScreenContents.Single(content => content.Name == name);
 
-    protected void Tap(SceneComponent element)
+    /// <summary>Taps a button once it is within reach, and lets the finger come down and lift.</summary>
+    protected void Tap(Button_Click_Simple button)
     {
-        Host.Window.Tap(CentreOf(element));
+        Taps.Tap(button.Button);
         Stage.Step(2);
     }
 
@@ -152,7 +152,7 @@ public abstract class InterfaceTest : StageTest, IServiceListener_Modal, IServic
                                     .As(out var model)
                                     .With(new SceneObject("Spin").As(out var spin).With(new Spin_Automatically()))
                             ),
-                        SceneObject.Rect("Buttons").As(out var buttons),
+                        SceneObject.Rect("Buttons").With(new VerticalLayoutGroup()).As(out var buttons),
                         BuildButton(Close).Pin(Vector2.One).As(out var close),
                         new Modal_Animation { Direction_Show = side, Direction_Hide = side }.As(out var slide),
                         new Modal { MainScreenAnimation = slide }.As(out var modal),

@@ -115,7 +115,8 @@ public sealed class ModalTests : InterfaceTest, IListener_ModalAreYouSure
             Modal = a,
         }.ShowModal(this, "Delete?", "");
         Settle();
-        (confirm ? yes : no).SimulateButtonPress();
+        Taps.Tap(confirm ? yes : no);
+        Stage.Step(2);
         Settle();
         yes.Raise();
         Assert.Equal($"Answer {confirm}", Assert.Single(Heard, line => line.StartsWith("Answer")));

@@ -8,7 +8,7 @@ internal sealed record Control(string Kind, string Name, Vector2 Position, Butto
         [
             .. Application
                 .Scenes.FindAll<SceneComponent>()
-                .Where(component => component is Button { IsInteractable: true } or TextField)
+                .Where(component => component is Button or TextField)
                 .Select(At)
                 .OfType<Control>(),
         ];
@@ -16,13 +16,7 @@ internal sealed record Control(string Kind, string Name, Vector2 Position, Butto
     private static Control? At(SceneComponent component)
     {
         SceneObject owner = component.SceneObject;
-        if (owner.GetComponentInParent<Canvas>()?.Camera is not { } camera)
-            return null;
-        Vector2 middle = owner.RectTransform.ScreenRect(camera).Center;
-        if (
-            !new Rect(Vector2.Zero, Screen.Size).Contains(middle)
-            || EventSystem.Current.TopObjectAt(middle)?.Transform.IsChildOf(owner.Transform) != true
-        )
+        if (Taps.Obstacle(component, out Vector2 middle) is not null)
             return null;
 
         if (owner.GetComponent<Button_Click_Simple>()?.ButtonAction is { } action)

@@ -26,13 +26,7 @@ internal sealed class Fingers(Outing outing)
         outing.Note($"press {control.Name}");
         outing.Reach.Pressed(control);
         presses[control.Kind] = presses.GetValueOrDefault(control.Kind) + 1;
-        Tap(control.Position, finger);
-    }
-
-    public void Tap(Vector2 position, int finger = 0)
-    {
-        Window.Press(position, finger);
-        Window.Release(position, finger);
+        Taps.At(control.Position, finger);
     }
 
     /// <summary>Each finger goes its own straight way.</summary>

@@ -170,7 +170,7 @@ internal sealed class Monkey
     private void TapAnywhere()
     {
         outing.Note("tap anywhere");
-        fingers.Tap(fingers.Anywhere(), Dice.Range(0, Fingers.Count));
+        Taps.At(fingers.Anywhere(), Dice.Range(0, Fingers.Count));
     }
 
     private void Drag()

@@ -81,25 +81,24 @@ internal sealed class Visitor(GameContent game, ScriptedWindow window, Album alb
         }
     }
 
-    public void Tap(ButtonAction action) =>
-        Tap(
-            action.ActiveButtons is [.., var button]
-                ? button.RectTransform
-                : throw new InvalidOperationException($"{Subjects.InFront(game)} has no {action.Name}.")
-        );
+    /// <exception cref="TimeoutException">No button of the action comes within reach.</exception>
+    public void Tap(ButtonAction action) => Taps.Tap(action, PatienceInSeconds);
 
+    /// <summary>Taps a button, and waits for what that sets moving.</summary>
+    /// <inheritdoc cref="Tap(ButtonAction)" path="/exception"/>
     public void Press(ButtonAction action)
     {
         Tap(action);
         Settle();
     }
 
-    /// <summary>Presses a button of the open window by its title.</summary>
-    public void Press(string title) =>
-        Press(
-            OpenWindow?.Actions.Find(action => action?.Title.ActiveText == title)
-                ?? throw new InvalidOperationException($"{Subjects.InFront(game)} has no {title}.")
-        );
+    /// <summary>Presses a button by its title, such as one of the open window's.</summary>
+    /// <exception cref="TimeoutException">No button that reads so comes within reach.</exception>
+    public void Press(string title)
+    {
+        Taps.Tap(title, PatienceInSeconds);
+        Settle();
+    }
 
     public void Pick(VariableDefinition_Viewer viewer, string name) =>
         Pick(
@@ -113,7 +112,7 @@ internal sealed class Visitor(GameContent game, ScriptedWindow window, Album alb
         VirtualScrollView_Viewer list = viewer.LastActiveViewer()!;
         list.ScrollView.ScrollToDefinition(item, animated: false);
         Settle();
-        Tap(list.RectForDefinition(item)!);
+        Taps.Tap(list.ButtonForDefinition(item)!, PatienceInSeconds);
         Settle();
     }
 
@@ -148,6 +147,4 @@ internal sealed class Visitor(GameContent game, ScriptedWindow window, Album alb
 
     private static Vector2 OnScreen(Vector2 place) =>
         Service_UI.Scene.Camera_Game.WorldToScreenPoint(new(place, 0)).XY();
-
-    private void Tap(RectTransform target) => window.Tap(target.ScreenRect(Service_UI.Scene.Camera_UI).Center);
 }
