@@ -16,6 +16,7 @@ public sealed class SkiaGlyphs : IGlyphSource
     private static readonly Face Bold = new(InterFiles.Load("Medium"), Pen: 0.07f);
 
     private readonly Dictionary<(Rune, FontWeight), (Face Face, float Advance)> known = [];
+    private readonly Dictionary<Rune, bool> covered = [];
 
     public float Ascent => 0.97f;
 
@@ -25,6 +26,13 @@ public sealed class SkiaGlyphs : IGlyphSource
     public static void Prepare() => new SkiaGlyphs().Rasterize(new('M'), FontWeight.Bold, 32);
 
     public float Advance(Rune character, FontWeight weight) => Find(character, weight).Advance;
+
+    public bool Covers(Rune character)
+    {
+        if (!covered.TryGetValue(character, out bool covers))
+            covered[character] = covers = FaceFor(character, FontWeight.Regular, out _) is not null;
+        return covers;
+    }
 
     public GlyphImage? Rasterize(Rune character, FontWeight weight, float pixelSize)
     {
@@ -65,22 +73,23 @@ public sealed class SkiaGlyphs : IGlyphSource
     {
         if (known.TryGetValue((character, weight), out var found))
             return found;
-        Face face = FaceFor(character, weight);
+        Face face = FaceFor(character, weight, out Face own) ?? own;
         using SKFont font = face.At(MeasuringSize);
         float advance = font.MeasureText(character.ToString()) / MeasuringSize;
         return known[(character, weight)] = (face, advance > 0 ? advance + face.Pen * PenShareInAdvance : 0);
     }
 
-    private static Face FaceFor(Rune character, FontWeight weight)
+    /// <returns>None when no font has the character.</returns>
+    private static Face? FaceFor(Rune character, FontWeight weight, out Face own)
     {
-        Face own = weight == FontWeight.Bold ? Bold : Regular;
+        own = weight == FontWeight.Bold ? Bold : Regular;
         using SKFont font = own.At(MeasuringSize);
         if (font.ContainsGlyph(character.Value))
             return own;
         SKFontStyle style = weight == FontWeight.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         return SKFontManager.Default.MatchCharacter(null, style, null, character.Value) is { } other
             ? new(other, Pen: 0)
-            : own;
+            : null;
     }
 
     /// <param name="Pen">The width of the round pen, as a share of the font size.</param>

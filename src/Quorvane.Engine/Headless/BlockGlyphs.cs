@@ -10,6 +10,8 @@ public sealed class BlockGlyphs : IGlyphSource
 
     public float Advance(Rune character, FontWeight weight) => 0.5f;
 
+    public bool Covers(Rune character) => true;
+
     public GlyphImage? Rasterize(Rune character, FontWeight weight, float pixelSize) =>
         Rune.IsWhiteSpace(character)
             ? null

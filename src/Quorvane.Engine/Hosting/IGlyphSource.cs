@@ -14,6 +14,9 @@ public interface IGlyphSource
     /// <summary>How far a character moves the pen, as a share of the font size.</summary>
     float Advance(Rune character, FontWeight weight);
 
+    /// <summary>Whether the typeface or one of the fonts behind it has the character.</summary>
+    bool Covers(Rune character);
+
     /// <summary>The character's picture at a font size in pixels; none for a blank.</summary>
     GlyphImage? Rasterize(Rune character, FontWeight weight, float pixelSize);
 }

@@ -40,4 +40,16 @@ public sealed class PictureTests
 
         static int Ink(GlyphImage glyph) => glyph.Bitmap.Count(new(0, 0, 200, 200), pixel => pixel.A > 0.5f);
     }
+
+    [Fact]
+    public void TheSystemsFontsHaveTheJoinedFormsOfArabicLetters()
+    {
+        var glyphs = new SkiaGlyphs();
+        Assert.All(
+            (int[])[0xFEB3, 0xFEFC, 0xFEE2, 0xFB58, 0xFBFD],
+            form => Assert.True(glyphs.Covers(new(form)) && glyphs.Advance(new(form), FontWeight.Bold) > 0)
+        );
+        Assert.True(glyphs.Covers(new('H')));
+        Assert.False(glyphs.Covers(new(0x10FFFD)));
+    }
 }

@@ -64,6 +64,55 @@ public sealed class TextFieldTests : CanvasTest
     }
 
     [Fact]
+    public void InTextFromRightToLeftTheCaretAndTheArrowsGoAsTheTextIsSeen()
+    {
+        float left = field.Label.RectTransform.Rect.X;
+        Host.Window.Type("שלום");
+        Stage.Step();
+        Assert.Equal((0, 0), (field.Label.Glyphs[0].Pen.X - left, field.CaretX - left));
+        Stroke(Key.Home);
+        Assert.Equal(40, field.CaretX - left);
+
+        Stroke(Key.End);
+        Stroke(Key.Right);
+        Stroke(Key.Backspace);
+        Assert.Equal(("שלם", 10), (field.Text, field.CaretX - left));
+
+        Stage.Step(30);
+        Tap(27, 20);
+        Assert.Equal(30, field.CaretX - left);
+        Stage.Step(30);
+        Tap(13, 20);
+        Host.Window.Type("ו");
+        Stage.Step();
+        Assert.Equal(("שלום", 10), (field.Text, field.CaretX - left));
+    }
+
+    [Fact]
+    public void ArabicJoinsAsItIsTypedAndErasedAndTheCaretCanStandInsideALigature()
+    {
+        Host.Window.Type("سلام");
+        Stage.Step();
+        Assert.Equal([0xFEE1, 0xFEFC, 0xFEB3], Drawn());
+        float left = field.Label.RectTransform.Rect.X;
+        List<float> carets = [field.CaretX - left];
+        for (int step = 0; step < 4; step++)
+        {
+            Stroke(Key.Right);
+            carets.Add(field.CaretX - left);
+        }
+        Assert.Equal([0, 10, 15, 20, 30], carets);
+
+        Stroke(Key.End);
+        Stroke(Key.Backspace);
+        Assert.Equal([0xFEFC, 0xFEB3], Drawn());
+        Stroke(Key.Backspace);
+        Assert.Equal([0xFEDE, 0xFEB3], Drawn());
+
+        int[] Drawn() => [.. field.Label.Glyphs.ToArray().Select(glyph => glyph.Character.Value)];
+    }
+
+    [Fact]
     public void TheEscapeThatEndsEditingStillCountsAsTyping()
     {
         Stroke(Key.Escape);

@@ -123,7 +123,7 @@ public sealed class TextField : SceneComponent, IPointerDownHandler, IDragHandle
                 editor.Insert(stroke.Text ?? "", CharacterLimit);
                 break;
             case Key.Left or Key.Right:
-                editor.Step(stroke.Key == Key.Right, selecting);
+                editor.Step(stroke.Key == Key.Right != Label.IsRightToLeft, selecting);
                 break;
             case Key.Home or Key.Up or Key.End or Key.Down:
                 editor.MoveTo(stroke.Key is Key.Home or Key.Up ? 0 : Text.Length, selecting);
@@ -158,24 +158,44 @@ public sealed class TextField : SceneComponent, IPointerDownHandler, IDragHandle
     {
         float x = pointer.PositionIn(Label.RectTransform).X + Label.Scroll;
         int index = Text.Length;
+        float distance = MathF.Abs(XOf(index) - x);
         foreach (TextGlyph glyph in Label.Glyphs)
-            if (x < glyph.Pen.X + glyph.Advance / 2)
-                index = Math.Min(index, glyph.Index);
+            if (MathF.Abs(XOf(glyph.Index) - x) is float nearer && nearer < distance)
+                (index, distance) = (glyph.Index, nearer);
         editor.MoveTo(index, selecting);
         Show();
     }
 
+    /// <summary>
+    /// Where the caret goes before the character at an index: on the side of the next character where it is read
+    /// from, which is its right in text from right to left; at the end, after the last character; and inside a
+    /// ligature, in its middle.
+    /// </summary>
     private float XOf(int index)
     {
-        Rect rect = Label.RectTransform.Rect;
-        float x = rect.X + rect.Width * (int)Label.Alignment / 2;
+        TextGlyph? next = null,
+            last = null;
         foreach (TextGlyph glyph in Label.Glyphs)
         {
+            if (ArabicJoining.IsMark(glyph.Character))
+                continue;
             if (glyph.Index >= index)
-                return glyph.Pen.X;
-            x = glyph.Pen.X + glyph.Advance;
+            {
+                if (next is null || glyph.Index < next.Value.Index)
+                    next = glyph;
+            }
+            else if (last is null || glyph.Index > last.Value.Index)
+                last = glyph;
         }
-        return x;
+
+        if (last is { } inside && index < ArabicJoining.LigatureEnd(inside, Text))
+            return inside.Pen.X + inside.Advance / 2;
+        if (next is { } after)
+            return after.IsRightToLeft ? after.Pen.X + after.Advance : after.Pen.X;
+        if (last is { } before)
+            return before.IsRightToLeft ? before.Pen.X : before.Pen.X + before.Advance;
+        Rect rect = Label.RectTransform.Rect;
+        return rect.X + rect.Width * (int)Label.Alignment / 2;
     }
 
     private void Show()
@@ -185,9 +205,15 @@ public sealed class TextField : SceneComponent, IPointerDownHandler, IDragHandle
         LastActivity = Time.UnscaledElapsed;
 
         Rect rect = Label.RectTransform.Rect;
-        float left = XOf(0) - rect.XMin,
-            right = XOf(Text.Length) - rect.XMax;
-        float scroll = IsFocused ? Maths.Clamp(Label.Scroll, CaretX - rect.XMax, CaretX - rect.XMin) : left;
+        float left = XOf(0),
+            right = left;
+        foreach (TextGlyph glyph in Label.Glyphs)
+            (left, right) = (MathF.Min(left, glyph.Pen.X), MathF.Max(right, glyph.Pen.X + glyph.Advance));
+        (left, right) = (left - rect.XMin, right - rect.XMax);
+        float scroll =
+            IsFocused ? Maths.Clamp(Label.Scroll, CaretX - rect.XMax, CaretX - rect.XMin)
+            : Label.IsRightToLeft ? right
+            : left;
         Label.Scroll = left < right ? Maths.Clamp(scroll, left, right) : 0;
     }
 }

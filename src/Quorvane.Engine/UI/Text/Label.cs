@@ -102,6 +102,9 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>The characters as they are shown, in the label's own space.</summary>
     public ReadOnlySpan<TextGlyph> Glyphs => layout.Place(RectTransform.Rect);
 
+    /// <summary>Whether the text begins with a paragraph from right to left.</summary>
+    internal bool IsRightToLeft => layout.IsRightToLeft;
+
     /// <summary>How far a text field has moved the text to the left to keep its caret in sight.</summary>
     internal float Scroll { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Quorvane.Engine;
@@ -40,13 +41,35 @@ internal sealed class MarkupReader
                 character = new(' ');
             if (style.UpperCase)
                 character = Rune.ToUpperInvariant(character);
-            bool isLineBreak = character.Value == '\n';
-            if (!isLineBreak && IsInvisible(character))
+            if (character.Value != '\n' && IsInvisible(character) && !ArabicJoining.IsControl(character))
                 continue;
             FontWeight weight = boldDepth > 0 ? FontWeight.Bold : style.Weight;
             float size = sizes.Count > 0 ? sizes.Peek() : style.FontSize;
-            float advance = isLineBreak ? 0 : (typeface.Advance(character, weight) + style.CharacterSpacing) * size;
-            glyphs.Add(new(character, index, weight, size, colors.Count > 0 ? colors.Peek() : null, advance));
+            glyphs.Add(new(character, index, weight, size, colors.Count > 0 ? colors.Peek() : null, Advance: 0));
+        }
+        ArabicJoining.Join(glyphs, typeface);
+        Measure(CollectionsMarshal.AsSpan(glyphs), style.CharacterSpacing, typeface);
+    }
+
+    /// <summary>
+    /// Gives each glyph its advance. The spacing between characters goes after a character's last mark, and not
+    /// inside a joined word.
+    /// </summary>
+    private static void Measure(Span<TextGlyph> glyphs, float spacing, IGlyphSource typeface)
+    {
+        bool joinsNext = false;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            ref TextGlyph glyph = ref glyphs[i];
+            if (glyph.IsLineBreak)
+                continue;
+            if (!ArabicJoining.IsMark(glyph.Character))
+                joinsNext = ArabicJoining.JoinsNext(glyph.Character);
+            bool spaced = !joinsNext && (i + 1 == glyphs.Length || !ArabicJoining.IsMark(glyphs[i + 1].Character));
+            glyph = glyph with
+            {
+                Advance = (typeface.Advance(glyph.Character, glyph.Weight) + (spaced ? spacing : 0)) * glyph.Size,
+            };
         }
     }
 

@@ -32,12 +32,20 @@ internal sealed class TextLayout(TextStyle style)
         return true;
     }
 
+    /// <summary>Whether the text's first paragraph runs from right to left.</summary>
+    public bool IsRightToLeft
+    {
+        get
+        {
+            Read();
+            return Bidi.ParagraphLevel(CollectionsMarshal.AsSpan(glyphs), 0) == 1;
+        }
+    }
+
     /// <summary>The room that the text takes at its full size when it has this much width.</summary>
     public Vector2 Measure(float width)
     {
-        if (!isRead)
-            Stage.Local<MarkupReader>().Read(Text, Style, glyphs);
-        isRead = true;
+        Read();
 
         lines.Clear();
         brokeWord = false;
@@ -59,6 +67,15 @@ internal sealed class TextLayout(TextStyle style)
             PlaceLines(rect, scale, size.Y);
         }
         return CollectionsMarshal.AsSpan(placed);
+    }
+
+    private void Read()
+    {
+        if (isRead)
+            return;
+        Stage.Local<MarkupReader>().Read(Text, Style, glyphs);
+        Stage.Local<Bidi>().Resolve(CollectionsMarshal.AsSpan(glyphs));
+        isRead = true;
     }
 
     private float HeightOf(Line line) => line.FontSize * (Typeface.Ascent + Typeface.Descent) * Style.LineSpacing;
@@ -123,27 +140,53 @@ internal sealed class TextLayout(TextStyle style)
         }
     }
 
+    /// <summary>Cuts the line short in logical order if asked, and then places its glyphs in the order they are seen.</summary>
     private void PlaceLine(Line line, float? cutAt, Rect rect, float baseline, float scale)
     {
         int first = placed.Count;
         placed.AddRange(CollectionsMarshal.AsSpan(glyphs)[line.Start..line.End]);
-        float width = cutAt is { } room ? CutShort(first, room) : line.Width;
-        float x = rect.X + (rect.Width - width * scale) * (int)Style.Alignment / 2;
-        foreach (ref TextGlyph glyph in CollectionsMarshal.AsSpan(placed)[first..])
+        byte direction = Bidi.ParagraphLevel(CollectionsMarshal.AsSpan(glyphs), line.Start);
+        float width = cutAt is { } room ? CutShort(first, room, direction) : line.Width;
+        Span<TextGlyph> shown = CollectionsMarshal.AsSpan(placed)[first..];
+        Bidi.Reorder(shown, direction);
+
+        // The spaces that end a line stay out of its width, and from right to left they lie on its left.
+        float hanging = 0;
+        if (direction == 1)
         {
-            glyph = glyph with { Pen = new(x, baseline), Size = glyph.Size * scale, Advance = glyph.Advance * scale };
+            foreach (TextGlyph glyph in shown)
+                hanging += glyph.Advance;
+            hanging = MathF.Max(0, hanging - width);
+        }
+        float x = rect.X + (rect.Width - width * scale) * (int)Style.Alignment / 2 - hanging * scale,
+            letter = x;
+
+        // A mark follows its letter, and is drawn where the pen would stand after that letter: on its right from
+        // left to right, and on its left, where the letter began, from right to left.
+        foreach (ref TextGlyph glyph in shown)
+        {
+            bool isOnLetter = glyph.IsRightToLeft && ArabicJoining.IsMark(glyph.Character);
+            if (!isOnLetter)
+                letter = x;
+            glyph = glyph with
+            {
+                Pen = new(isOnLetter ? letter : x, baseline),
+                Size = glyph.Size * scale,
+                Advance = glyph.Advance * scale,
+            };
             x += glyph.Advance;
         }
     }
 
     /// <summary>Ends the line just placed with an ellipsis, and returns its new width.</summary>
-    private float CutShort(int first, float room)
+    private float CutShort(int first, float room, byte direction)
     {
         TextGlyph last = placed[^1];
         TextGlyph dots = last with
         {
             Character = Ellipsis,
             Advance = Typeface.Advance(Ellipsis, last.Weight) * last.Size,
+            Level = direction,
         };
         float width = dots.Advance;
         int end = first;
