@@ -34,6 +34,7 @@ public sealed class Tutorials(GameContent game)
                 Global.Modals.Order.BonusOrders,
                 Global.Modals.Order.ComeBackTomorrow,
             ],
+            InterruptingOffers = [Global.GameEvents.TimedReward_MoreCoins, Global.GameEvents.TimedReward_MoreFollowers],
         };
 
     private Global_Properties Global => game.Global;

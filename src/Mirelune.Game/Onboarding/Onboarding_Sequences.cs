@@ -11,6 +11,9 @@ public sealed class Onboarding_Sequences : Quorvane.Core.Onboarding_Sequences, I
     /// <summary>The windows that come up by themselves between two tutorials.</summary>
     public IReadOnlyList<Modal_Content_Items> Interruptions { get; init; } = [];
 
+    /// <summary>The rewards whose offer comes up by itself between two tutorials. Any other the player asked for.</summary>
+    public IReadOnlyList<TimedReward> InterruptingOffers { get; init; } = [];
+
     public override void ContinueToNextStep(IService_Onboarding provider)
     {
         base.ContinueToNextStep(provider);
@@ -18,6 +21,7 @@ public sealed class Onboarding_Sequences : Quorvane.Core.Onboarding_Sequences, I
             return;
 
         leaveWindow.Items = Interruptions;
+        leaveWindow.UnaskedOffers = InterruptingOffers;
         leaveWindow.ResetAndStartStep();
         if (Global.GameStates.Game_Record.IsActive())
             return;

@@ -2,7 +2,7 @@ using static Quorvane.Core.IServiceListener_Modal;
 
 namespace Quorvane.Core;
 
-/// <summary>Dims the screens behind a window and keeps the pointer from them.</summary>
+/// <summary>Dims the screens behind a window, and the surround of a wide window, and keeps the pointer from them.</summary>
 public sealed class Modal_BG : CommonBehaviour, IServiceListener_Modal, IServiceListener_ModalBG
 {
     private readonly List<Modal_Window> active = [];
@@ -67,8 +67,13 @@ public sealed class Modal_BG : CommonBehaviour, IServiceListener_Modal, IService
         DebugLog("Finish On Enable");
     }
 
+    // The block screen is the game's own business; a window's dim is for the whole window.
+    protected override void OnLateUpdate() =>
+        Screen.Veil = Image.SceneObject.ActiveSelf && !blocked ? Image.Color : Color.Clear;
+
     protected override void OnDisable()
     {
+        Screen.Veil = Color.Clear;
         Service_Modal.Provider?.UnregisterListener((IServiceListener_Modal)this);
         Service_Modal.Provider?.UnregisterListener((IServiceListener_ModalBG)this);
         Service_Tween.Provider?.ReleaseTween(ref tween);

@@ -15,8 +15,10 @@ internal sealed class GlRenderer : IRenderer
     private readonly MeshPainter meshes;
     private readonly BloomPainter blooms;
     private readonly CoverPass surround;
+    private readonly CoverPass veil;
     private GlTarget? screenTarget,
-        surroundTarget;
+        surroundTarget,
+        veiledTarget;
     private bool screenIsStale = true;
 
     public GlRenderer(GlWindow window)
@@ -27,6 +29,7 @@ internal sealed class GlRenderer : IRenderer
         meshes = new(gl, resources);
         blooms = new(gl, resources, meshes);
         surround = new(gl, resources, "surround");
+        veil = new(gl, resources, "veil");
     }
 
     public void Draw(DrawList list)
@@ -49,7 +52,7 @@ internal sealed class GlRenderer : IRenderer
         GlTarget screen = TargetOf(null);
         Vector2Int whole = window.PixelSize;
         if (whole.X > screen.Size.X && whole.Y > 0)
-            Surround(whole, screen.Size.X).CopyToWindow(0);
+            Beside(whole, screen.Size.X).CopyToWindow(0);
         screen.CopyToWindow((whole.X - screen.Size.X) / 2);
         window.Swap();
         EndFrame();
@@ -68,7 +71,7 @@ internal sealed class GlRenderer : IRenderer
     /// <summary>What a window of a size shows around a picture of the game.</summary>
     public Bitmap Surrounded(Bitmap column, Vector2Int whole)
     {
-        Bitmap picture = Surround(whole, column.Width).Read(Vector2Int.Zero, whole);
+        Bitmap picture = Beside(whole, column.Width).Read(Vector2Int.Zero, whole);
         picture.Paste(column, new((whole.X - column.Width) / 2, 0));
         return picture;
     }
@@ -110,7 +113,20 @@ internal sealed class GlRenderer : IRenderer
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
-    /// <summary>What a wide window shows beside the game; painted again only when the window is resized.</summary>
+    /// <summary>What a wide window shows beside the game: the surround, under the screen's veil when it has one.</summary>
+    private GlTarget Beside(Vector2Int whole, int columnWidth)
+    {
+        GlTarget plain = Surround(whole, columnWidth);
+        if (Screen.Veil is not { A: > 0 } color)
+            return plain;
+        GlTarget target = GlTarget.Fit(ref veiledTarget, gl, whole);
+        plain.CopyTo(target);
+        target.Bind();
+        veil.Draw(new(color.R * color.A, color.G * color.A, color.B * color.A, color.A), covers: true);
+        return target;
+    }
+
+    /// <summary>The surround; painted again only when the window is resized.</summary>
     private GlTarget Surround(Vector2Int whole, int columnWidth)
     {
         if (surroundTarget?.Size == whole)

@@ -74,6 +74,13 @@ internal sealed unsafe class GlTarget : IDisposable
         Copy(0, left);
     }
 
+    /// <summary>Copies the whole of this target into the bottom left of another.</summary>
+    public void CopyTo(GlTarget other)
+    {
+        Resolve();
+        Copy(other.drawn, 0);
+    }
+
     public Bitmap Read(Vector2Int origin, Vector2Int size)
     {
         Resolve();

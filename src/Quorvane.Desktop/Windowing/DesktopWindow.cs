@@ -15,7 +15,7 @@ internal sealed unsafe class DesktopWindow : IWindow
     private readonly float aspect;
     private readonly PointerInput pointers = new();
 
-    /// <summary>SDL hands over a dropped text one line at a time.</summary>
+    /// <summary>SDL hands over a dropped text one line at a time. A dropped file is no text, and is left out.</summary>
     private readonly List<string> droppedLines = [];
 
     public DesktopWindow(GlWindow window, WindowOptions options, IImageCodec images)
@@ -23,6 +23,7 @@ internal sealed unsafe class DesktopWindow : IWindow
         this.window = window;
         aspect = options.Aspect;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        X11DroppedList.Watch();
 
         Vector2Int size = options.Size ?? FitScreen(options.Aspect);
         SDL_SetWindowSize(window.Handle, size.X, size.Y);
@@ -74,12 +75,11 @@ internal sealed unsafe class DesktopWindow : IWindow
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 events.SetFocus(false);
                 break;
-            case SDL_EventType.SDL_EVENT_DROP_TEXT or SDL_EventType.SDL_EVENT_DROP_FILE:
+            case SDL_EventType.SDL_EVENT_DROP_TEXT:
                 droppedLines.Add(happening.drop.GetData() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_DROP_COMPLETE when droppedLines.Count > 0:
-                events.DropText(string.Join('\n', droppedLines));
-                droppedLines.Clear();
+            case SDL_EventType.SDL_EVENT_DROP_COMPLETE:
+                Dropped(events);
                 break;
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 events.ReportLowMemory();
@@ -88,6 +88,15 @@ internal sealed unsafe class DesktopWindow : IWindow
                 events.RequestQuit();
                 break;
         }
+    }
+
+    private void Dropped(HostEvents events)
+    {
+        if (droppedLines.Count > 0)
+            events.DropText(string.Join('\n', droppedLines));
+        droppedLines.Clear();
+        if (X11DroppedList.Take() is { } list && UriList.Addresses(list) is { Count: > 0 } addresses)
+            events.DropAddresses(addresses);
     }
 
     private void Measure()

@@ -6,6 +6,9 @@ public sealed class HostEvents(Stage stage)
     /// <summary>Text was dropped on the window.</summary>
     public event Action<string>? TextDropped;
 
+    /// <summary>Addresses were dropped on the window, such as a link dragged from a page. Files are left out.</summary>
+    public event Action<IReadOnlyList<string>>? AddressesDropped;
+
     public event Action? LowMemory;
 
     public InputState Input { get; } = new();
@@ -24,6 +27,8 @@ public sealed class HostEvents(Stage stage)
     }
 
     public void DropText(string text) => TextDropped?.Invoke(text);
+
+    public void DropAddresses(IReadOnlyList<string> addresses) => AddressesDropped?.Invoke(addresses);
 
     public void ReportLowMemory() => LowMemory?.Invoke();
 

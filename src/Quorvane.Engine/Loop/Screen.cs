@@ -19,4 +19,19 @@ public static class Screen
 
     /// <summary>The part of the screen that nothing of the system covers.</summary>
     public static Rect SafeArea => Stage.Current.Host.Window.SafeArea ?? new(Vector2.Zero, Size);
+
+    /// <summary>
+    /// Laid over whatever a window that is wider than the game shows beside it, so that a dim over the game reaches
+    /// from edge to edge. Clear until it is set.
+    /// </summary>
+    public static Color Veil
+    {
+        get => Stage.Local<Beside>().Veil;
+        set => Stage.Local<Beside>().Veil = value;
+    }
+
+    private sealed class Beside
+    {
+        public Color Veil { get; set; }
+    }
 }

@@ -29,6 +29,20 @@ public sealed class Maker(TestGame game)
         game.Tap(list.ButtonForDefinition(item)!);
     }
 
+    /// <summary>Drags a finger across the screen, holds it still, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        game.Host.Window.Press(from);
+        for (int frame = 1; frame <= 20; frame++)
+        {
+            game.Stage.Step();
+            game.Host.Window.Move(Vector2.Lerp(from, to, frame / 20f));
+        }
+        game.Stage.Step(10);
+        game.Host.Window.Release(to);
+        game.Run(1);
+    }
+
     public void Type(string text)
     {
         game.Host.Window.Stroke(Key.Backspace);

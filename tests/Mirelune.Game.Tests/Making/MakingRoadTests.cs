@@ -123,6 +123,40 @@ public sealed class MakingRoadTests
     }
 
     [Fact]
+    public void NextWaitsWhileAMixerThatIsNotOwnedIsInTheMiddleAndGoesOnWithItOnceItIsBought()
+    {
+        using var game = new TestGame();
+        var maker = new Maker(game);
+        VariableDefinition_Viewer mixers = maker.Viewers.Mixers;
+        var (bowl, mini) = (mixers.Definitions()[0], (Definition_Mixer)mixers.Definitions()[1]);
+        maker.Press(maker.Actions.Create);
+        Rect card = mixers.LastActiveViewer()!.RectForDefinition(bowl)!.ScreenRect(Service_UI.Scene.Camera_UI);
+        Vector2 aside = new(card.Width, 0);
+        Assert.False(mini.IsUnlocked());
+
+        foreach (
+            var (drag, middle, canGoOn) in new[] { (-aside, mini, false), (aside, bowl, true), (-aside, mini, false) }
+        )
+        {
+            maker.Drag(card.Center, card.Center + drag);
+            Assert.Same(middle, mixers.Focused());
+            Assert.Same(bowl, mixers.Selected_Definition());
+            Assert.Equal(canGoOn, maker.Actions.Next.IsInteractable());
+        }
+        maker.Press(maker.Actions.Next);
+        Assert.Same(maker.Steps.Select_Mixer, maker.Step);
+
+        game.Earn(1000);
+        game.Tap(mixers.LastActiveViewer()!.RectForDefinition(mini)!);
+        maker.Press("Unlock");
+        game.Settle();
+        Assert.Same(mini, mixers.Selected_Definition());
+        maker.Press(maker.Actions.Next);
+        Assert.Same(maker.Steps.Pick_Slime_Type, maker.Step);
+        Assert.True(mini.GameState.IsActive());
+    }
+
+    [Fact]
     public void EachChosenDecorationKeepsItsOwnMaterialAndColors()
     {
         using var game = new TestGame();

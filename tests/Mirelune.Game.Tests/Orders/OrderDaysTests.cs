@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mirelune.Tests;
 
@@ -72,6 +73,28 @@ public sealed class OrderDaysTests : IDisposable
     }
 
     [Fact]
+    public void UnderEachBonusOrderTheTabSaysWhatComesNext()
+    {
+        Start("2026-03-18");
+        (int Shipped, string Heading, string Advice)[] steps =
+        [
+            (3, "2 more bonus orders today", "Ship it, and another customer comes!"),
+            (1, "1 more bonus order today", "Ship it, and another customer comes!"),
+            (1, "The last order for today", @"New orders in 13h 59m \d+s"),
+        ];
+        foreach (var (shipped, heading, advice) in steps)
+        {
+            Fulfil(shipped);
+            Assert.Contains(heading, Shown());
+            Assert.Single(Shown(), text => Regex.IsMatch(text, $"^{advice}$"));
+        }
+
+        Fulfil(1);
+        Assert.DoesNotContain(Shown(), text => steps.Any(step => step.Heading == text));
+        Assert.Contains("Every order is shipped!", Shown());
+    }
+
+    [Fact]
     public void MissedDaysAreCaughtUpFromTheLatestAlsoAfterARestart()
     {
         Start("2026-12-29");
@@ -140,6 +163,14 @@ public sealed class OrderDaysTests : IDisposable
     }
 
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+
+    private string[] Shown() =>
+        [
+            .. game
+                .Stage.Scenes.FindAll<Label>()
+                .Where(label => label.SceneObject.ActiveInHierarchy)
+                .Select(label => label.Text),
+        ];
 
     private void Start(string day)
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mirelune.Content;
 
 namespace Mirelune.Tests;
@@ -13,6 +14,7 @@ public sealed class SharingTests : ILinksListener
     [Theory]
     [InlineData("pasted")]
     [InlineData("dropped")]
+    [InlineData("listed")]
     [InlineData("passed")]
     public void ALinkCopiedFromTheSharePanelReachesTheFriendsListeners(string how)
     {
@@ -35,9 +37,22 @@ public sealed class SharingTests : ILinksListener
             stage.Events.Input.KeyDown(Key.V, KeyModifiers.Shortcut);
         if (how == "dropped")
             stage.Events.DropText(copied);
+        if (how == "listed")
+            stage.Events.DropAddresses(["https://quorvane.example/a", Regex.Match(copied, "mirelune://\\S+").Value]);
         stage.Step(5);
 
         Assert.Equal([Payload], heard);
+    }
+
+    [Fact]
+    public void ADroppedListWithoutALinkOfTheGamesIsPassedOverInSilence()
+    {
+        using var game = new TestGame();
+        Service_Links.Required.RegisterListener(this);
+        game.Stage.Events.DropAddresses(["https://quorvane.example/a", "mailto:someone@quorvane.example"]);
+        game.Settle();
+        Assert.Null(game.Window);
+        Assert.Empty(heard);
     }
 
     [Fact]

@@ -30,6 +30,36 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheHandLeavesAnOfferThatThePlayerOpenedButShowsTheWayOutOfOneThatCameByItself()
+    {
+        using var game = new TestGame();
+        var pupil = new Pupil(game);
+        Global_Properties global = game.Content.Global;
+        IService_Rewarded rewarded = Service_Rewarded.Required;
+        game.Tap(global.ButtonActions.TabGifts);
+        pupil.WaitForHand();
+
+        game.Tap(global.GameEvents.TimedReward_FreeGift);
+        game.WaitFor(rewarded.Config.Rewarded);
+        game.Run(2);
+        Assert.Null(pupil.Step);
+        Assert.Null(pupil.Spot);
+
+        game.PressEscape();
+        pupil.WaitForHand();
+        Assert.Equal("Point At Viewer", pupil.Step?.Description().Split(" - ")[0]);
+
+        rewarded.ShowRewarded(global.GameEvents.TimedReward_MoreCoins, null, "x3 Coins!", "");
+        game.WaitFor(rewarded.Config.Rewarded);
+        pupil.WaitForHand();
+        Assert.Equal("Leave Window", pupil.Step?.Description());
+        RectTransform close = ((Modal_Window_Items)Service_Modal.Required.Active_ModalWindow()!)
+            .CloseButton!
+            .RectTransform;
+        Assert.InRange(Vector2.Distance(close.ScreenRect(Service_UI.Scene.Camera_UI).Center, pupil.Spot!.Value), 0, 1);
+    }
+
+    [Fact]
     public void TheHandLeadsOnWithoutTheAdvertService()
     {
         using var game = new TestGame(prepare: content => content.Core.Startup.Ads = false);

@@ -21,6 +21,7 @@ public sealed class ModalTests : InterfaceTest, IListener_ModalAreYouSure
         Assert.Equal((true, false), (a.IsShowing(), b.IsShowing()));
         Assert.Equal(Vector2.Zero, OpenWindow.RectTransform.AnchoredPosition);
         Assert.Equal(0.5f, Backdrop.Color.A);
+        Assert.Equal(Backdrop.Color, Screen.Veil);
 
         a.Dismiss_ModalWindow();
         Settle();
@@ -28,6 +29,7 @@ public sealed class ModalTests : InterfaceTest, IListener_ModalAreYouSure
         Settle();
         Assert.Equal([.. WholeLife("A"), .. WholeLife("B")], Heard);
         Assert.False(Backdrop.SceneObject.ActiveSelf);
+        Assert.Equal(Color.Clear, Screen.Veil);
     }
 
     [Fact]
@@ -63,6 +65,7 @@ public sealed class ModalTests : InterfaceTest, IListener_ModalAreYouSure
         Modals.BlockScreen(true);
         Settle();
         Assert.Equal(Color.Black, Backdrop.Color);
+        Assert.Equal(Color.Clear, Screen.Veil);
     }
 
     [Fact]

@@ -111,6 +111,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AVeilCoversWhatAWideWindowShowsBesideTheGameAndNotTheGame()
+    {
+        camera.Background = Red;
+        host.ImitateWindow(new(300, 100), 0.5f);
+        Bitmap plain = host.Screenshot();
+        (Color Veil, Func<Color, Color> Beside)[] cases =
+        [
+            (Color.Black.WithAlpha(0.5f), bare => new(bare.R / 2, bare.G / 2, bare.B / 2)),
+            (Blue, _ => Blue),
+            (Color.Clear, bare => bare),
+        ];
+        foreach (var (veil, beside) in cases)
+        {
+            Screen.Veil = veil;
+            Bitmap veiled = host.Screenshot();
+            foreach (int x in new[] { 5, 110, 190, 295 })
+                veiled.AssertColor(x, 50, beside(plain[x, 50]));
+            veiled.AssertColor(150, 50, Red);
+        }
+    }
+
+    [Fact]
     public void AFaultyShaderIsNamedWithTheLineOfItsOwnSource()
     {
         var shader = new Shader

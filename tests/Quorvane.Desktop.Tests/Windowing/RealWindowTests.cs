@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SDL;
 using static Quorvane.Desktop.Tests.Pixels;
 using static SDL.SDL3;
@@ -150,6 +151,39 @@ public sealed unsafe class RealWindowTests : IDisposable
             return Input.WasPressed(Key.Escape);
         });
         Assert.Equal("Goo", typed);
+    }
+
+    [Fact]
+    public void ALinkDraggedFromAPageArrivesAndFilesAndCommentsAreLeftOut()
+    {
+        const string Link = "mirelune://link/abc";
+        (string Type, string Data, string[] Addresses, string[] Texts)[] drops =
+        [
+            (
+                "text/uri-list",
+                $"# from a page\r\nfile:///tmp/a%20photo.png\r\nhttps://quorvane.example/a\r\n{Link}\r\n",
+                ["https://quorvane.example/a", Link],
+                []
+            ),
+            ("text/uri-list", "file:///tmp/a%20photo.png\r\n# nothing else\r\n", [], []),
+            ("text/plain;charset=utf-8", $"For you!\r\n{Link}", [], [$"For you!\n{Link}"]),
+        ];
+        List<string> addresses = [],
+            texts = [];
+        stage.Events.AddressesDropped += addresses.AddRange;
+        stage.Events.TextDropped += texts.Add;
+        var window = nuint.Parse(Xdotool($"search --onlyvisible --name \"{Title}\""), CultureInfo.InvariantCulture);
+        using var source = new XdndSource();
+
+        foreach (var (type, data, expectedAddresses, expectedTexts) in drops)
+        {
+            addresses.Clear();
+            texts.Clear();
+            source.Drop(window, Side / 2, Side / 2, type, data, () => stage.Step());
+            stage.Step(2);
+            Assert.Equal(expectedAddresses, addresses);
+            Assert.Equal(expectedTexts, texts);
+        }
     }
 
     private static void PushFinger(SDL_EventType type, int finger, float x, float y)

@@ -1,11 +1,22 @@
 namespace Mirelune;
 
-/// <summary>Takes links that are pasted into the window or dropped on it.</summary>
+/// <summary>
+/// Takes links that are pasted into the window or dropped on it. Of a dropped list of addresses it takes the first
+/// that is a link of the game's, and passes over the others, which were never meant for it.
+/// </summary>
 public sealed class LinkReceiver : SceneComponent
 {
-    protected override void OnEnable() => Application.Events.TextDropped += OutsideServices.Current.DataLinks.Receive;
+    protected override void OnEnable()
+    {
+        Application.Events.TextDropped += OutsideServices.Current.DataLinks.Receive;
+        Application.Events.AddressesDropped += ReceiveFirstLink;
+    }
 
-    protected override void OnDisable() => Application.Events.TextDropped -= OutsideServices.Current.DataLinks.Receive;
+    protected override void OnDisable()
+    {
+        Application.Events.TextDropped -= OutsideServices.Current.DataLinks.Receive;
+        Application.Events.AddressesDropped -= ReceiveFirstLink;
+    }
 
     protected override void OnUpdate()
     {
@@ -13,5 +24,15 @@ public sealed class LinkReceiver : SceneComponent
             return;
         if (Application.System.Clipboard is { Length: > 0 } text)
             OutsideServices.Current.DataLinks.Receive(text);
+    }
+
+    private static void ReceiveFirstLink(IReadOnlyList<string> addresses)
+    {
+        foreach (string address in addresses)
+            if (address.StartsWith(LinkCodec.Prefix, StringComparison.OrdinalIgnoreCase))
+            {
+                OutsideServices.Current.DataLinks.Receive(address);
+                return;
+            }
     }
 }

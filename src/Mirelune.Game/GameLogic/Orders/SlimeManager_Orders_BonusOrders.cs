@@ -12,6 +12,10 @@ public sealed class SlimeManager_Orders_BonusOrders : CommonBehaviour, IGameEven
 
     public void BonusOrderMade() => TimedReward().DidPerformAction();
 
+    /// <summary>How many more bonus orders today can bring after the one that is listed; none when there is no cap.</summary>
+    public int? MoreAfterTheListedOne() =>
+        TimedReward().CoolDownTimer is { } cap ? Math.Max(0, cap.NumberLeft() - 1) : null;
+
     public void GameEventResponse(GameEvent gameEvent)
     {
         if (TimedReward().IsReady?.Value == true)

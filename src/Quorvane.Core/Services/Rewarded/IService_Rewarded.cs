@@ -4,6 +4,10 @@ namespace Quorvane.Core;
 public interface IService_Rewarded
 {
     Config_Rewarded Config { get; }
+
+    /// <summary>The reward that the running request offers; none between requests.</summary>
+    TimedReward? Offer { get; }
+
     int VideosWatched(Definition definition);
     void IncrementVideosWatched(Definition definition);
 

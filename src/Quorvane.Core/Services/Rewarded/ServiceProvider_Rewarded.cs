@@ -23,6 +23,8 @@ public sealed class ServiceProvider_Rewarded
 
     public RewardedStatus Status { get; private set; }
 
+    public TimedReward? Offer { get; private set; }
+
     public override string ConfigNameSuffix() => "Rewarded";
 
     public override void MyEnable()
@@ -52,6 +54,7 @@ public sealed class ServiceProvider_Rewarded
         if (Status != RewardedStatus.None)
             return;
         this.definition = definition;
+        Offer = timedReward;
         Status = RewardedStatus.Requested;
         PrepareButton(timedReward.CoolDownTimer);
         Config.Rewarded.Actions = [Config.WatchVideo];
@@ -130,6 +133,7 @@ public sealed class ServiceProvider_Rewarded
         Service_Modal.Provider?.UnregisterListener(this);
         bool earnedReward = Status == RewardedStatus.EarnedReward;
         Status = RewardedStatus.None;
+        Offer = null;
         listener?.RewardedResponse(this, definition, earnedReward);
     }
 }

@@ -52,6 +52,10 @@ public sealed class CoolDownTimer : CommonObject, INestedRecord
     public bool CanPerformAction() =>
         NumberAllowed > 0 && (TicksRemainingToReset() == 0 || NumberPerformed < NumberAllowed);
 
+    /// <summary>How many more actions are allowed before the window resets; all of them while no window is open.</summary>
+    public int NumberLeft() =>
+        Math.Max(0, TicksRemainingToReset() == 0 ? NumberAllowed : NumberAllowed - NumberPerformed);
+
     /// <summary>Counts one action. The count reaches the file with the next save.</summary>
     public void DidPerformCoolDownAction()
     {
