@@ -143,11 +143,11 @@ public sealed class MakingRoadTests
             Assert.Same(bowl, mixers.Selected_Definition());
             Assert.Equal(canGoOn, maker.Actions.Next.IsInteractable());
         }
-        maker.Press(maker.Actions.Next);
+        game.TapWhereShown(maker.Actions.Next);
         Assert.Same(maker.Steps.Select_Mixer, maker.Step);
 
         game.Earn(1000);
-        game.Tap(mixers.LastActiveViewer()!.RectForDefinition(mini)!);
+        game.Tap(mixers.LastActiveViewer()!.ButtonForDefinition(mini)!);
         maker.Press("Unlock");
         game.Settle();
         Assert.Same(mini, mixers.Selected_Definition());
