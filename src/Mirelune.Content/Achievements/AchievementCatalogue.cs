@@ -58,7 +58,7 @@ internal static class AchievementCatalogue
             new()
             {
                 Name = CoinGoals[rank].Name,
-                Variable = game.Global.Variables.Int_Coins,
+                Variable = game.MainSlime.Career.Int_Coins_Earned,
                 Min = rank == 0 ? 0 : CoinGoals[rank - 1].Goal + 1,
                 Max = CoinGoals[rank].Goal,
                 Color = Palette.Sun,

@@ -56,18 +56,24 @@ internal static class PourScreens
         );
     }
 
-    private static SceneObject Hint(Global_Steps steps, Sequence_Step_Ingredient step) =>
-        Group(
+    /// <summary>An ingredient of which a little will do asks for more only once that little is in.</summary>
+    private static SceneObject Hint(Global_Steps steps, Sequence_Step_Ingredient step)
+    {
+        SceneObject? more = step.Ingredient.CanExitEarly ? Advice(Icons.Hand, Palette.Paper, "Hold to add more") : null;
+        return Group(
             "Hint",
             Advice(Icons.Hand, Palette.Paper, WhatToDo(steps, step)).As(out var pouring),
+            more,
             Advice(Icons.Check, Palette.Mint, "All in! Tap Next").As(out var done),
             new PourHint
             {
                 GameEvent = step.Ingredient,
                 Pouring = pouring,
+                More = more,
                 Done = done,
             }
         );
+    }
 
     /// <summary>Dark, because a pill in the colour of Next would be taken for it.</summary>
     private static SceneObject Advice(Sprite icon, Color tint, string words) =>
@@ -78,7 +84,6 @@ internal static class PourScreens
         {
             _ when step == steps.Add_Clay_Bowl => "Squish all the clay",
             _ when step == steps.Add_Clay_Mixer => "Hold to mix it in",
-            { CanExitEarly: true } => "Hold to add more",
             { Sound: Slime_Ingredient.SoundType.Sprinkle } => "Hold to sprinkle",
             { Sound: Slime_Ingredient.SoundType.ShaveFoam } => "Hold to spray",
             _ => "Hold to pour",

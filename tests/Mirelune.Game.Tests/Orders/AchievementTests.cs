@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Quorvane.Core.Definition_Achievement;
 
 namespace Mirelune.Tests;
@@ -58,6 +59,36 @@ public sealed class AchievementTests : IDisposable, IAchievementsListener
             (StatusType.IsComplete, StatusType.NoUpdateNeeded),
             (All.Earnings_100.Status(), All.Earnings_1000.Status())
         );
+    }
+
+    [Fact]
+    public void SpendingBelowAGoalThatWasReachedNeitherUndoesItNorPaysItsRewardAgain()
+    {
+        Coins.Value = 150;
+        CloseWindows();
+        Coins.Value = 50;
+        Service_LoadSave.Required.SaveGame();
+
+        game = game.Restart();
+        Assert.Equal(StatusType.IsComplete, All.Earnings_100.Status());
+        Assert.Equal("Earn 1000 coins\n(Earn 850 more coins)", All.Earnings_1000.Requirement());
+
+        Coins.Value = 150;
+        Assert.Equal(
+            ["Progress: You just earned 100 coins!\n\nEarn 750 more coins to complete this achievement."],
+            CloseWindows()
+        );
+    }
+
+    [Fact]
+    public void ASaveFromBeforeEarningsWereCountedHasEarnedWhatItHolds()
+    {
+        var career = new Data_Slimer();
+        career.Load(new() { ["Coins"] = 475 });
+        Assert.Equal(475, career.Coins_Earned);
+
+        career.Load(new() { ["Coins"] = 475, ["Coins_Earned"] = 900 });
+        Assert.Equal(900, career.Coins_Earned);
     }
 
     [Fact]

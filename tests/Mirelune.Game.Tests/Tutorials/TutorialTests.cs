@@ -70,6 +70,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheHandWaitsWhileTheSharePanelIsInFrontOfWhatItPointsAt()
+    {
+        using var game = new TestGame();
+        var pupil = new Pupil(game);
+        pupil.WaitForHand();
+
+        Service_Links.Required.SendLink(new("Title", "Gift", "A slime", "", "A slime for you!"));
+        game.Run(0.5f);
+        Assert.True(FrontPanel.IsAnyOpen);
+        Assert.Null(pupil.Spot);
+
+        game.PressEscape();
+        pupil.WaitForHand();
+        Assert.NotNull(pupil.Spot);
+    }
+
+    [Fact]
     public void BackingOutOfAPourDoesNotLeaveTheHandAskingForIt()
     {
         using var game = new TestGame();

@@ -9,6 +9,9 @@ public sealed class SlimeManager_Slimer
 {
     public required Global_Properties Global { get; init; }
     public Variable_Int Int_Videos_Posted { get; init; } = new() { Name = "Videos Posted" };
+
+    /// <summary>The coins that ever came in: spending takes none off, so a coin goal once reached stays so.</summary>
+    public Variable_Int Int_Coins_Earned { get; init; } = new() { Name = "Coins Earned" };
     public Variable_Int Int_Followers_Total { get; init; } = new() { Name = "Followers Total" };
     public Variable_Int Int_Followers_Rewarded { get; init; } = new() { Name = "Followers Rewarded" };
     public Variable_String String_Slimer_Earnings { get; init; } = new() { Name = "Slimer Earnings" };
@@ -64,6 +67,7 @@ public sealed class SlimeManager_Slimer
     {
         int followers = Global.Slimer.FollowersTotal();
         Int_Coins.Value = Career.Coins;
+        Int_Coins_Earned.Value = Career.Coins_Earned;
         Int_Videos_Posted.Value = Career.Videos_Posted;
         Int_Followers_Rewarded.Value = Career.Followers_Rewarded;
         Int_Followers_Total.Value = followers;
@@ -73,7 +77,15 @@ public sealed class SlimeManager_Slimer
         Service_LoadSave.Provider?.SaveGame();
     }
 
-    public void UpdateCoins() => Career.Coins = Int_Coins.Value;
+    /// <summary>Follows the coin count, and counts whatever it gained as earned.</summary>
+    public void UpdateCoins()
+    {
+        long gained = (long)Int_Coins.Value - Career.Coins;
+        Career.Coins = Int_Coins.Value;
+        long earned = Career.Coins_Earned + Math.Max(gained, 0);
+        Career.Coins_Earned = (int)Math.Clamp(earned, Career.Coins, int.MaxValue);
+        Int_Coins_Earned.Value = Career.Coins_Earned;
+    }
 
     public void GameEventResponse(GameEvent gameEvent) => UpdateCoins();
 

@@ -118,9 +118,10 @@ public sealed class ServiceProvider_Onboarding
         Service_Navigation.Provider?.UnregisterListener(this);
     }
 
+    /// <summary>A panel in front, such as the share panel, holds the step: the hand would point behind it.</summary>
     private void UpdateActiveStep()
     {
-        if (!CanShow())
+        if (!CanShow() || FrontPanel.IsAnyOpen)
             HideOverlay();
         else if (active?.CanStartStep() == true)
             active.UpdateStep(this, Hand_OnStart());
