@@ -104,6 +104,7 @@ public sealed class DamagedSaveTests
         files.ShouldFail = (operation, path) => throw new Xunit.Sdk.XunitException($"{operation} {path}");
 
         Assert.Empty(Saveable_Image.LoadImage(name));
+        Saveable_Image.DeleteImage(name);
         Assert.IsType<ArgumentException>(
             Assert.Throws<IOException>(() => Saveable_Image.SaveImage(name, [1])).InnerException
         );

@@ -48,6 +48,8 @@ internal sealed class Data_Clip : SavedRecord<Data_Clip>, ISaveable_Image
 
     public void SaveImageNow() => Saveable_Image.SaveImage(Uuid, Picture);
 
+    public void DeleteImageNow() => Saveable_Image.DeleteImage(Uuid);
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"{Uuid} {Speed} {Made.DateTime():O} {string.Join('|', Frames)} {Convert.ToHexString(Picture ?? [])}"

@@ -23,6 +23,8 @@ internal sealed class Definition_Clip : Definition, ISaveable_Json, ISaveable_Bi
 
     public void SaveImageNow() => Data.SaveImageNow();
 
+    public void DeleteImageNow() => Data.DeleteImageNow();
+
     object ISaveable<object>.Save() => Data.SavePlain();
 
     void ISaveable<object>.Load(object data) => Data.LoadPlain(data);

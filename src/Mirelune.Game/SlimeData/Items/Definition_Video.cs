@@ -60,6 +60,8 @@ public sealed class Definition_Video : Definition_Recording, ISaveable_Json, ISa
 
     public void SaveImageNow() => Data.SaveImageNow();
 
+    public void DeleteImageNow() => Data.DeleteImageNow();
+
     protected override void OnCopied()
     {
         base.OnCopied();

@@ -78,4 +78,6 @@ public sealed class Data_Video : SavedRecord<Data_Video>, ISaveable_Image
     public void LoadImageNow() => ScreenshotData = Saveable_Image.LoadImage(uuid);
 
     public void SaveImageNow() => Saveable_Image.SaveImage(uuid, ScreenshotData);
+
+    public void DeleteImageNow() => Saveable_Image.DeleteImage(uuid);
 }

@@ -48,6 +48,12 @@ public sealed partial class VariableDefinition_List : ISaveable_Json, ISaveable_
             entry.SaveImageNow();
     }
 
+    public void DeleteImageNow()
+    {
+        foreach (ISaveable_Image entry in Definitions.OfType<ISaveable_Image>())
+            entry.DeleteImageNow();
+    }
+
     public void StartTest()
     {
         foreach (ISaveable<JsonObject> entry in Definitions.Cast<ISaveable<JsonObject>>())

@@ -41,6 +41,12 @@ public static partial class Saveable_Image
         }
     }
 
+    public static void DeleteImage(string uuid)
+    {
+        if (IsUuid(uuid))
+            Application.Files.Delete(Path.Combine(PictureStore.Folder, uuid));
+    }
+
     [GeneratedRegex(@"\A[0-9a-fA-F]{8}(-[0-9a-fA-F]{4}){3}-[0-9a-fA-F]{12}\z")]
     private static partial Regex UuidForm();
 }

@@ -6,4 +6,6 @@ public interface ISaveable_Image
     void LoadImageNow();
 
     void SaveImageNow();
+
+    void DeleteImageNow();
 }
