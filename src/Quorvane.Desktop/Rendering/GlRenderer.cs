@@ -15,6 +15,7 @@ internal sealed class GlRenderer : IRenderer
     private readonly MeshPainter meshes;
     private readonly BloomPainter blooms;
     private readonly CoverPass surround;
+    private readonly BinLimit binLimit;
     private GlTarget? screenTarget,
         surroundTarget;
     private bool screenIsStale = true;
@@ -27,6 +28,7 @@ internal sealed class GlRenderer : IRenderer
         meshes = new(gl, resources);
         blooms = new(gl, resources, meshes);
         surround = new(gl, resources, "surround");
+        binLimit = new(gl);
     }
 
     public void Draw(DrawList list)
@@ -60,6 +62,7 @@ internal sealed class GlRenderer : IRenderer
     {
         screenIsStale = true;
         resources.EndFrame();
+        binLimit.EndFrame();
     }
 
     public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size) =>
@@ -96,9 +99,15 @@ internal sealed class GlRenderer : IRenderer
                 meshes.BeginGroup();
             Clip(command.State.Clip);
             if (command.Mesh is null)
+            {
                 quads.Draw(list, command);
+                binLimit.Drew(2L * command.Count);
+            }
             else
+            {
                 meshes.Draw(list, command);
+                binLimit.Drew(command.Mesh.SubMeshes[command.SubMesh].Length / 3 * (long)command.Count);
+            }
         }
     }
 
