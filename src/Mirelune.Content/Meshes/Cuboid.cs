@@ -6,11 +6,14 @@ public static class Cuboid
     private static readonly (int X, int Y)[] Faces = [(0, 0), (0, 90), (0, 180), (0, 270), (90, 0), (270, 0)];
 
     /// <summary>Centred on the origin.</summary>
-    public static Mesh Rounded(Vector3 size, float radius)
+    /// <param name="bevelled">Each edge is one flat bevel, smoothly shaded, rather than two: a third of the triangles.</param>
+    public static Mesh Rounded(Vector3 size, float radius, bool bevelled = false)
     {
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         Vector3 core = size / 2 - new Vector3(radius);
-        (float Side, float Lean)[] stops = [(-1, -1), (-1, -0.41f), (-1, 0), (1, 0), (1, 0.41f), (1, 1)];
+        (float Side, float Lean)[] stops = bevelled
+            ? [(-1, -1), (-1, 0), (1, 0), (1, 1)]
+            : [(-1, -1), (-1, -0.41f), (-1, 0), (1, 0), (1, 0.41f), (1, 1)];
         var builder = new MeshBuilder();
         foreach (var (x, y) in Faces)
         {

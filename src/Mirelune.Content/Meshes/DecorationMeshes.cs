@@ -5,6 +5,12 @@ internal static class DecorationMeshes
 {
     private static readonly Matrix4x4 InPlace = Matrix4x4.Identity;
 
+    /// <summary>
+    /// Where a decoration is less than this many pixels across, as in the jars of the grids, or half as many, it is
+    /// drawn with its corners merged on a grid of as many cells as pixels: no point of it moves by a pixel.
+    /// </summary>
+    private const int SmallPixels = 24;
+
     public static Mesh Bead => field ??= Model(Cushion(Outline.Circle, 1, 14, rows: 8));
     public static Mesh Star => field ??= Model(Cushion(Outline.Star(0.52f).Rounded(0.045f), 0.4f, 40));
     public static Mesh Heart => field ??= Model(Cushion(Outline.Heart().Rounded(0.04f), 0.5f, 28));
@@ -60,7 +66,12 @@ internal static class DecorationMeshes
         var builder = new MeshBuilder();
         for (; builder.SubMesh < parts.Length; builder.SubMesh++)
             builder.Add(parts[builder.SubMesh], Matrix4x4.CreateRotationY(MathF.PI));
-        return builder.Build();
+        Mesh model = builder.Build();
+        Mesh small = MeshSimplifier.Clustered(model, SmallPixels);
+        return model.WithSimpler(
+            small.WithSimpler(MeshSimplifier.Clustered(model, SmallPixels / 2), belowPixels: SmallPixels / 2),
+            belowPixels: SmallPixels
+        );
     }
 
     /// <summary>An outline, puffed up on both sides.</summary>

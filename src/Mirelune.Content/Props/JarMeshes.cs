@@ -25,7 +25,15 @@ internal static class JarMeshes
             (1.4f, 2.3f, 0)
         );
 
-    public static Mesh Lid => field ??= BuildLid();
+    /// <summary>
+    /// Thirty ribs with rounded edges are three quarters of its triangles. On a lid that fits in 160 pixels, as in the
+    /// grids, a rib is under five pixels wide and its rounding under two, so ribs with one bevel for each rounded edge
+    /// look the same there.
+    /// </summary>
+    public static Mesh Lid =>
+        field ??= BuildLid(Cuboid.Rounded(RibSize, RibRounding))
+            .WithSimpler(BuildLid(Cuboid.Rounded(RibSize, RibRounding, bevelled: true)), belowPixels: 160);
+
     public static Mesh Sticker => field ??= new MeshBuilder().AddSurface(24, 12, OnSticker).Build(nameof(Sticker));
     public static Mesh Slime => field ??= BuildSlime();
 
@@ -41,7 +49,11 @@ internal static class JarMeshes
         };
     }
 
-    private static Mesh BuildLid()
+    private const float RibRounding = 0.06f;
+
+    private static Vector3 RibSize => new(0.12f, 0.4f, 0.12f);
+
+    private static Mesh BuildLid(Mesh rib)
     {
         const int Ribs = 30;
         const float Top = JarModel.Top;
@@ -58,7 +70,6 @@ internal static class JarMeshes
             Matrix4x4.Identity
         );
         builder.Color = new(0.86f, 0.82f, 0.9f);
-        Mesh rib = Cuboid.Rounded(new(0.12f, 0.4f, 0.12f), 0.06f);
         for (int i = 0; i < Ribs; i++)
             builder.Add(
                 rib,

@@ -26,15 +26,32 @@ public sealed class Definition_Cell_Image : Definition_Cell
         (cover, isShowing, isWaiting) = (null, false, false);
     }
 
+    /// <summary>A cover is read at the size that it is shown, once that is known.</summary>
     private void ShowWhenAllowed()
     {
-        if (!isWaiting || Definition is Definition_Recording && !Stage.Local<Decoding>().TryTake())
+        if (!isWaiting)
             return;
+        Vector2 shown = default;
+        if (Definition is Definition_Recording)
+        {
+            shown = ShownPixels();
+            if (shown.X < 1 || shown.Y < 1 || !Stage.Local<Decoding>().TryTake())
+                return;
+        }
 
         isWaiting = false;
-        cover = (Definition as Definition_Recording)?.Screenshot;
+        cover = (Definition as Definition_Recording)?.CoverFor(shown);
         if ((cover ?? (Definition as Definition_Image)?.Texture) is { } texture)
             (Image.Sprite, isShowing) = (texture.ToSprite(), true);
+    }
+
+    /// <summary>At rest, or as it is now, whichever is larger: a window that grows as it opens needs the first.</summary>
+    private Vector2 ShownPixels()
+    {
+        if (Image.SceneObject.GetComponentInParent<Canvas>() is not { } canvas)
+            return default;
+        RectTransform rect = Image.RectTransform;
+        return Vector2.Max(rect.Rect.Size * canvas.ScaleFactor, rect.ScreenRect(canvas.Camera).Size);
     }
 
     /// <summary>A screenful of covers is decoded over several frames, so that none of them stalls.</summary>

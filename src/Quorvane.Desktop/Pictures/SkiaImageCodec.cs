@@ -21,13 +21,18 @@ public sealed class SkiaImageCodec : IImageCodec
     public byte[] EncodeJpeg(Bitmap bitmap, int quality) =>
         Encode(bitmap, pixels => pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
 
-    public Bitmap? Decode(ReadOnlySpan<byte> file)
+    public Bitmap? Decode(ReadOnlySpan<byte> file) => Decode(file, default);
+
+    /// <summary>A JPEG file is read smaller directly, in a fraction of the time; other formats are read whole.</summary>
+    public Bitmap? Decode(ReadOnlySpan<byte> file, Vector2 shown)
     {
         using var data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
         if (codec is null)
             return null;
-        using SKBitmap? decoded = SKBitmap.Decode(codec, SkiaBitmaps.Format(codec.Info.Width, codec.Info.Height));
+        int shrink = PictureScale.Shrink(new(codec.Info.Width, codec.Info.Height), shown);
+        SKSizeI size = shrink == 1 ? codec.Info.Size : codec.GetScaledDimensions(1f / shrink);
+        using SKBitmap? decoded = SKBitmap.Decode(codec, SkiaBitmaps.Format(size.Width, size.Height));
         return decoded is null ? null : SkiaBitmaps.FromSkia(decoded);
     }
 

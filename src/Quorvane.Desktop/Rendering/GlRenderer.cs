@@ -16,6 +16,7 @@ internal sealed class GlRenderer : IRenderer
     private readonly BloomPainter blooms;
     private readonly CoverPass surround;
     private readonly CoverPass veil;
+    private readonly BinLimit binLimit;
     private GlTarget? screenTarget,
         surroundTarget,
         veiledTarget;
@@ -30,6 +31,7 @@ internal sealed class GlRenderer : IRenderer
         blooms = new(gl, resources, meshes);
         surround = new(gl, resources, "surround");
         veil = new(gl, resources, "veil");
+        binLimit = new(gl);
     }
 
     public void Draw(DrawList list)
@@ -63,6 +65,7 @@ internal sealed class GlRenderer : IRenderer
     {
         screenIsStale = true;
         resources.EndFrame();
+        binLimit.EndFrame();
     }
 
     public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size) =>
@@ -99,9 +102,15 @@ internal sealed class GlRenderer : IRenderer
                 meshes.BeginGroup();
             Clip(command.State.Clip);
             if (command.Mesh is null)
+            {
                 quads.Draw(list, command);
+                binLimit.Drew(2L * command.Count);
+            }
             else
+            {
                 meshes.Draw(list, command);
+                binLimit.Drew(command.Mesh.SubMeshes[command.SubMesh].Length / 3 * (long)command.Count);
+            }
         }
     }
 

@@ -24,17 +24,29 @@ public sealed class Camera : SceneComponent
     /// <summary>None draws onto the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// The part of the view, from 0 to 1 across and up, that fills the target: all of it by default. A picture of part
+    /// of a large view is so drawn at the size that is kept. Positions on the screen are still those of the whole view.
+    /// </summary>
+    public Rect Crop { get; set; } = Whole;
+
     public Vector2Int PixelSize => Target?.Size ?? Screen.Size;
     public int PixelWidth => PixelSize.X;
     public int PixelHeight => PixelSize.Y;
-    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    /// <summary>That of the whole view.</summary>
+    public float Aspect => PixelWidth * Crop.Height / (PixelHeight * Crop.Width);
 
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
-    /// <summary>Maps what is seen to -1..1 on all three axes.</summary>
-    public Matrix4x4 Projection
+    private static Rect Whole => new(0, 0, 1, 1);
+
+    /// <summary>Maps what is seen, or the cropped part of it, to -1..1 on all three axes.</summary>
+    public Matrix4x4 Projection => Crop == Whole ? WholeProjection : WholeProjection * Cropping(Crop);
+
+    private Matrix4x4 WholeProjection
     {
         get
         {
@@ -61,6 +73,14 @@ public sealed class Camera : SceneComponent
                     0
                 );
         }
+    }
+
+    /// <summary>Stretches the part of -1..1 that a crop keeps over all of it, before the division by w.</summary>
+    private static Matrix4x4 Cropping(Rect crop)
+    {
+        Vector2 stretch = Vector2.One / crop.Size;
+        Vector2 shift = -(crop.Center * 2 - Vector2.One) * stretch;
+        return new(stretch.X, 0, 0, 0, 0, stretch.Y, 0, 0, 0, 0, 1, 0, shift.X, shift.Y, 0, 1);
     }
 
     public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;

@@ -56,7 +56,37 @@ public sealed class DrawList
         }
     }
 
-    public void AddMesh(in MeshDraw draw) => group.Add(draw, State, Vector3.Transform(draw.Matrix.Translation, View).Z);
+    /// <summary>Adds a sub-mesh, or the same of the simplest version that looks the same at the size that it is seen.</summary>
+    public void AddMesh(in MeshDraw draw)
+    {
+        float depth = Vector3.Transform(draw.Matrix.Translation, View).Z;
+        Mesh mesh = draw.Mesh;
+        if (mesh.Simpler is not null)
+        {
+            float pixels = PixelsAcross(mesh.Bounds.Transformed(draw.Matrix));
+            while (mesh.Simpler is { } simpler && pixels < mesh.SimplerBelowPixels)
+                mesh = simpler;
+        }
+        group.Add(mesh == draw.Mesh ? draw : draw with { Mesh = mesh }, State, depth);
+    }
+
+    /// <summary>The larger of the width and the height, in the target's pixels, of a box in the world as it is seen.</summary>
+    public float PixelsAcross(in Bounds world)
+    {
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1);
+            var clip = Vector4.Transform(world.Center + sign * world.Extents, ViewProjection);
+            if (clip.W <= 0)
+                return float.MaxValue;
+            Vector2 seen = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        Vector2 pixels = (max - min) / 2 * Camera.PixelSize;
+        return MathF.Max(pixels.X, pixels.Y);
+    }
 
     internal void Begin(Camera camera)
     {

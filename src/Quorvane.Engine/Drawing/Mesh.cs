@@ -27,6 +27,15 @@ public sealed class Mesh : DrawResource
 
     public int VertexCount => Vertices.Length;
 
+    /// <summary>
+    /// A mesh of fewer triangles and as many sub-meshes, which is drawn instead wherever this one would be less than
+    /// <see cref="SimplerBelowPixels"/> across on the camera's target: it looks the same there, and costs less to draw.
+    /// It may have a simpler one in turn.
+    /// </summary>
+    public Mesh? Simpler { get; set; }
+
+    public float SimplerBelowPixels { get; set; }
+
     public Bounds Bounds
     {
         get
@@ -38,6 +47,15 @@ public sealed class Mesh : DrawResource
     }
 
     public void Apply() => MarkChanged();
+
+    /// <summary>Gives this mesh a simpler version for where it is drawn small, and returns it.</summary>
+    public Mesh WithSimpler(Mesh simpler, float belowPixels)
+    {
+        if (simpler.SubMeshes.Length != SubMeshes.Length)
+            throw new ArgumentException("A simpler mesh needs as many sub-meshes.", nameof(simpler));
+        (Simpler, SimplerBelowPixels) = (simpler, belowPixels);
+        return this;
+    }
 
     /// <summary>A mesh with its own vertex data, which shares this one's triangles.</summary>
     public Mesh Copy()

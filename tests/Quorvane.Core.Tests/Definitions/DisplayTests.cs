@@ -41,6 +41,24 @@ public sealed class DisplayTests : InterfaceTest
     }
 
     [Fact]
+    public void ACoverIsReadForTheSizeThatItIsShownAtRestAsItGrows()
+    {
+        var cell = new Definition_Cell_Image { Image = new() };
+        SceneObject grower = Show(
+            SceneObject.Rect("Grower").With(SceneObject.Rect("Cell").Sized(120, 90).With(cell.Image, cell))
+        );
+        Vector2 atRest = cell.Image.RectTransform.ScreenRect(Service_UI.Scene.Camera_UI).Size;
+        grower.Transform.LocalScale = new(0.1f);
+        var video = new Recording();
+
+        cell.SetupCell(video, null);
+        Stage.Step();
+        Assert.Equal(atRest.X, Assert.Single(video.ReadFor).X, 0.01f);
+        Assert.Equal(atRest.Y, video.ReadFor[0].Y, 0.01f);
+        Assert.True(atRest.X > 100);
+    }
+
+    [Fact]
     public void AFaceHasItsBackgroundsFirstAndItsForegroundsUntinted()
     {
         Color skin = new(1, 0, 0),
@@ -77,5 +95,19 @@ public sealed class DisplayTests : InterfaceTest
                 .Select(layer => layer.GetComponent<Image>()!)
                 .Select(image => (image.Sprite!.Name, image.Color))
         );
+    }
+
+    private sealed class Recording : Definition_Recording
+    {
+        public List<Vector2> ReadFor { get; } = [];
+        public override List<string> Frames { get; set; } = [];
+        public override Texture? Screenshot { get; set; }
+        public override bool Saved => true;
+
+        public override Texture CoverFor(Vector2 shown)
+        {
+            ReadFor.Add(shown);
+            return new(Bitmap.Filled(new(64, 48), Color.White));
+        }
     }
 }

@@ -25,6 +25,18 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void ACoverIsReadAsSmallAsItCanBeAndStillCoverWhereItIsShown()
+    {
+        byte[] cover = codec.EncodeJpeg(Bitmap.Filled(new(512, 512), Red), 75);
+        Bitmap read = codec.Decode(cover, new(150, 200))!;
+        Assert.Equal((256, 256), (read.Width, read.Height));
+        read.AssertColor(128, 128, Red);
+        Assert.Equal(512, codec.Decode(cover, new(300, 100))!.Width);
+        Assert.Equal(512, codec.Decode(cover)!.Width);
+        Assert.Equal(64, codec.Decode(cover, new(8, 8))!.Width);
+    }
+
+    [Fact]
     public void GlyphsStandOnTheBaselineWithinTheirAdvanceAndBoldIsHeavier()
     {
         var glyphs = new SkiaGlyphs();

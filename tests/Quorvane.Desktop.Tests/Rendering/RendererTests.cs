@@ -85,6 +85,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACroppedCameraDrawsThePixelsOfThatPartOfTheWholeView()
+    {
+        Model(Paint(Red)).At(1, 1).Scaled(3).Rotated(0, 0, 30).Spawn();
+        Model(Paint(Green)).At(-1, -0.5f).Scaled(2).Spawn();
+        var whole = new RenderTexture(new(40, 40));
+        camera.Target = whole;
+        camera.Render();
+        Bitmap expected = whole.Read(new(10, 10), new(20, 20));
+
+        var part = new RenderTexture(new(20, 20));
+        (camera.Target, camera.Crop) = (part, new(0.25f, 0.25f, 0.5f, 0.5f));
+        camera.Render();
+        Bitmap cropped = part.Read(Vector2Int.Zero, new(20, 20));
+        Assert.Equal(expected.Pixels, cropped.Pixels);
+        Assert.Contains(Red, Enumerable.Range(0, 400).Select(i => cropped[i % 20, i / 20]));
+    }
+
+    [Fact]
+    public void AFrameOfMoreTrianglesThanTheSoftwareRasteriserHoldsAtOnceIsDrawnWhole()
+    {
+        Color[] paints = [Red, Green];
+        Material[] materials = [.. paints.Select(paint => Paint(paint))];
+        Mesh sphere = Primitives.BuildSphere(64);
+        int spheres = (int)(3 * BinLimit.Batch / (sphere.SubMeshes[0].Length / 3)) + 1;
+        Assert.InRange(spheres, 2, 100);
+        for (int i = 0; i < spheres; i++)
+            Model(materials[i % 2], sphere).At(i % 10 - 4.5f, i / 10 - 4.5f).Scaled(0.9f).Spawn();
+
+        Bitmap picture = host.Screenshot();
+        for (int i = 0; i < spheres; i++)
+            picture.AssertColor(i % 10 * 10 + 5, i / 10 * 10 + 5, paints[i % 2]);
+        Assert.True(BinLimit.IsSoftware("llvmpipe (LLVM 15.0.6, 256 bits)"));
+        Assert.False(BinLimit.IsSoftware("A graphics card, 4.6 core"));
+        Assert.False(BinLimit.IsSoftware(null));
+    }
+
+    [Fact]
     public void OnlyEmissiveSurfacesBloom()
     {
         Material glowing = Paint(Green);

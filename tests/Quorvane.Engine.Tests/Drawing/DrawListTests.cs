@@ -132,6 +132,87 @@ public sealed class DrawListTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AMeshIsDrawnInTheSimplestVersionMeantForTheSizeThatItIsSeen()
+    {
+        // The default camera sees ten units from top to bottom of a window 1,096 pixels high.
+        const float PixelsPerUnit = 109.6f;
+        Mesh smallest = Primitives.Box.Copy(),
+            small = Primitives.Box.Copy().WithSimpler(smallest, belowPixels: 20),
+            detailed = Primitives.Sphere.Copy().WithSimpler(small, belowPixels: 60);
+        var model = new MeshRenderer { Mesh = detailed, SharedMaterial = Paint("model") };
+        SceneObject placed = new SceneObject("Model").With(model).Spawn();
+
+        foreach (var (across, expected) in new[] { (80f, detailed), (40f, small), (10f, smallest), (61f, detailed) })
+        {
+            placed.Transform.LocalScale = new(across / PixelsPerUnit);
+            stage.Step();
+            Assert.Equal(across, drawn.List.PixelsAcross(model.Bounds), 0.01f);
+            Assert.Same(expected, Assert.Single(drawn.Commands).Mesh);
+        }
+    }
+
+    [Fact]
+    public void ASimplerMeshKeepsTheCreasesTheSeamsAndTheSubMeshes()
+    {
+        Mesh ball = new MeshBuilder()
+            .Add(Primitives.Sphere, Matrix4x4.Identity)
+            .Build()
+            .WithSimpler(MeshSimplifier.Clustered(Primitives.Sphere, 8), belowPixels: 8);
+        Mesh simpler = ball.Simpler!;
+        Assert.InRange(simpler.SubMeshes[0].Length, 1, ball.SubMeshes[0].Length / 2);
+        Assert.All(simpler.Vertices, point => Assert.InRange(point.Length(), 0.5f - 1 / 8f, 0.5f));
+
+        Mesh box = MeshSimplifier.Clustered(Primitives.Box, 1);
+        Assert.Equal(Primitives.Box.SubMeshes[0].Length, box.SubMeshes[0].Length);
+        Assert.All(box.Normals, normal => Assert.Equal(1, MathF.Abs(normal.X + normal.Y + normal.Z), 1e-5f));
+
+        Mesh twoParts = new MeshBuilder { SubMesh = 1 }
+            .Add(Primitives.Sphere, Matrix4x4.Identity)
+            .Build();
+        Assert.Equal(2, MeshSimplifier.Clustered(twoParts, 4).SubMeshes.Length);
+        Assert.Throws<ArgumentException>(() => twoParts.WithSimpler(box, belowPixels: 1));
+    }
+
+    [Fact]
+    public void ACroppedCameraDrawsThePartOfItsViewOverItsWholeTarget()
+    {
+        camera.Target = new RenderTexture(new(100, 100));
+        Vector2 seen = camera.HalfExtentAt(10);
+        camera.Crop = new(0.25f, 0.5f, 0.5f, 0.25f);
+        Assert.Equal(0.5f, camera.Aspect, 1e-5f);
+
+        // The crop's lower left and upper right corners of the whole view.
+        Matrix4x4 viewProjection = camera.View * camera.Projection;
+        foreach (
+            var (corner, expected) in new[]
+            {
+                (new Vector2(0.25f, 0.5f), -Vector2.One),
+                (new(0.75f, 0.75f), Vector2.One),
+            }
+        )
+        {
+            var world = new Vector3((corner * 2 - Vector2.One) * camera.HalfExtentAt(10), 0);
+            Vector4 clip = Vector4.Transform(world, viewProjection);
+            Assert.Equal(expected.X, clip.X / clip.W, 1e-4f);
+            Assert.Equal(expected.Y, clip.Y / clip.W, 1e-4f);
+        }
+        Assert.Equal(seen * new Vector2(0.5f, 1), camera.HalfExtentAt(10));
+    }
+
+    [Fact]
+    public void APictureIsReadAtTheSmallestHalvingThatCoversWhereItIsShown()
+    {
+        Vector2Int cover = new(512, 512);
+        Assert.Equal(1, PictureScale.Shrink(cover, default));
+        Assert.Equal(1, PictureScale.Shrink(cover, new(300, 300)));
+        Assert.Equal(2, PictureScale.Shrink(cover, new(150, 256)));
+        Assert.Equal(1, PictureScale.Shrink(cover, new(150, 257)));
+        Assert.Equal(4, PictureScale.Shrink(cover, new(100, 100)));
+        Assert.Equal(8, PictureScale.Shrink(cover, new(10, 10)));
+        Assert.Equal(4, PictureScale.Shrink(new(540, 540), new(135, 135)));
+    }
+
     private static Material Paint(string name, BlendMode blend = BlendMode.Opaque) =>
         new(Shaders.Unlit) { Name = name, Blend = blend };
 
@@ -142,10 +223,12 @@ public sealed class DrawListTests : IDisposable
     {
         public DrawCommand[] Commands { get; private set; } = [];
         public Matrix4x4[] Instances { get; private set; } = [];
+        public DrawList List { get; private set; } = null!;
 
         public IEnumerable<string> Calls => Commands.Select(call => $"{call.Material?.Name ?? "quads"} x{call.Count}");
 
-        public void Draw(DrawList list) => (Commands, Instances) = ([.. list.Commands], [.. list.Instances]);
+        public void Draw(DrawList list) =>
+            (Commands, Instances, List) = ([.. list.Commands], [.. list.Instances], list);
 
         public void Present() { }
 

@@ -27,13 +27,15 @@ public sealed class ScreenshotTaker : CommonBehaviour
             OutsideServices.Current.ShareSheet.Share(new ShareItem(message) { PicturePath = path });
     }
 
+    /// <summary>Draws only the part of the view that is kept, which may be a quarter of it, or less.</summary>
     public static Texture TakeSnap(Camera camera, ScreenshotParameters parameters)
     {
-        var target = new RenderTexture(parameters.RenderSize);
-        camera.Target = target;
+        Vector2 whole = parameters.RenderSize;
+        var target = new RenderTexture(parameters.CroppedSize);
+        (camera.Target, camera.Crop) = (target, new(parameters.CroppedOrigin / whole, parameters.CroppedSize / whole));
         camera.Render();
-        camera.Target = null;
-        var picture = new Texture(target.Read(parameters.CroppedOrigin, parameters.CroppedSize));
+        (camera.Target, camera.Crop) = (null, new(0, 0, 1, 1));
+        var picture = new Texture(target.Read(Vector2Int.Zero, parameters.CroppedSize));
         target.Destroy();
         return picture;
     }

@@ -20,13 +20,15 @@ public sealed class Definition_Video : Definition_Recording, ISaveable_Json, ISa
     /// <summary>Each read decodes a new texture, which the reader owns; it is blank when there is no picture.</summary>
     public override Texture? Screenshot
     {
-        get =>
-            new(
-                (Data.ScreenshotData is [_, ..] jpeg ? Application.Images.Decode(jpeg) : null)
-                    ?? Bitmap.Filled(new(2, 2), Color.White)
-            );
+        get => CoverFor(default);
         set => Data.ScreenshotData = value is null ? null : Application.Images.EncodeJpeg(value.Bitmap, JpegQuality);
     }
+
+    public override Texture CoverFor(Vector2 shown) =>
+        new(
+            (Data.ScreenshotData is [_, ..] jpeg ? Application.Images.Decode(jpeg, shown) : null)
+                ?? Bitmap.Filled(new(2, 2), Color.White)
+        );
 
     public override bool Saved => List?.Contains(this) == true;
 

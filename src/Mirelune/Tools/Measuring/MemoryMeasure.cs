@@ -11,7 +11,13 @@ internal static class MemoryMeasure
     {
         HeadStart.Begin();
         using var host = new OffscreenHost { Files = new DiskFileSystem(folder), Audio = new SdlAudioOutput() };
-        return Run(host, () => host.Screenshot());
+
+        // Each new view is drawn as a window draws it. Reading it back whole, which a player's game never does, would
+        // leave a picture of 2.4 MB for the collector each time, and those alone came to some 60 MB.
+        return Run(
+            host,
+            () => Stage.Current.Step(whenDrawn: () => host.Renderer.Read(null, Vector2Int.Zero, new(1, 1)))
+        );
     }
 
     /// <summary>Without a graphics driver, which keeps in the process what a graphics card would hold.</summary>

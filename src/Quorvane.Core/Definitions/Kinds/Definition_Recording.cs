@@ -7,5 +7,9 @@ public abstract class Definition_Recording : Definition
     public abstract List<string> Frames { get; set; }
 
     public abstract Texture? Screenshot { get; set; }
+
+    /// <summary>The picture read no larger than it needs to be to cover the given pixels, for the reader to own.</summary>
+    public virtual Texture? CoverFor(Vector2 shown) => Screenshot;
+
     public abstract bool Saved { get; }
 }

@@ -178,6 +178,6 @@ public sealed class WorldLabel : Drawable
     /// <summary>Text in the world is seen at any size, so its glyphs have an atlas with mipmaps.</summary>
     private sealed class WorldGlyphs
     {
-        public Atlas Atlas { get; } = new(1024, mipmaps: true);
+        public Atlas Atlas { get; } = new(512, mipmaps: true);
     }
 }
