@@ -50,11 +50,13 @@ public sealed class ReportingTests : StageTest
         Start(crashes, breadcrumbs);
         var rate = new Variable_Float { Name = "Float_Mix_Rate" }.Enabled();
         Stage.Step(3);
-        rate.Value = 1;
+        // Past the runtime's count of calls after which it compiles the path again, which allocates once.
+        for (int i = 1; i <= 200; i++)
+            rate.Value = i;
         int first = breadcrumbs.Count;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 2; i <= 100; i++)
+        for (int i = 201; i <= 299; i++)
             rate.Value = i;
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
