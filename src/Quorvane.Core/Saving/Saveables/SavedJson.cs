@@ -61,7 +61,8 @@ public static class SavedJson
     /// Is written as an array and read back by <see cref="Texts"/>, but is a single node however many texts it holds.
     /// For lists that run into the hundreds.
     /// </summary>
-    public static JsonNode ToJsonBlock(this IEnumerable<string> texts) => JsonValue.Create(texts.ToArray())!;
+    public static JsonNode ToJsonBlock(this IEnumerable<string> texts) =>
+        JsonValue.Create(texts.ToArray(), TextBlock.Info)!;
 
     private static string? TextOf(JsonNode? node) => Is(node, out string? text) ? text : null;
 
