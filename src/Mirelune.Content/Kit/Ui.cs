@@ -54,7 +54,13 @@ public static class Ui
 
     public static SceneObject Picture(Sprite? picture, float size) => Icon(picture, size, Color.White);
 
-    public static SceneObject Title(string text, Color? color = null) => Text(text, Metrics.TitleSize, color);
+    /// <summary>A title that takes two lines breaks them about evenly, rather than leave a word alone.</summary>
+    public static SceneObject Title(string text, Color? color = null)
+    {
+        SceneObject title = Text(text, Metrics.TitleSize, color).Get(out Label label);
+        label.Balances = true;
+        return title;
+    }
 
     public static SceneObject Heading(string text, Color? color = null) => Text(text, Metrics.HeadingSize, color);
 

@@ -120,6 +120,8 @@ public static class Windows
                 .With(new ShrinkToFit())
         );
         title.MaxHeight = 2.6f * Metrics.TitleSize;
+        // A short message reads better in lines of one length than with a word or two left over.
+        message.Balances = true;
         return root.With(
             new Modal_Animation
             {

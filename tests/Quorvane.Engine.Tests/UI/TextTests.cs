@@ -30,6 +30,19 @@ public sealed class TextTests : CanvasTest
         Assert.Equal((lines, height), (Shown, label.PreferredHeight));
     }
 
+    [Theory]
+    [InlineData("aaaa bbbb cc", "aaaa|bbbb cc")]
+    [InlineData("one two three four five", "one two|three|four five")]
+    [InlineData("ten letter", "ten letter")]
+    [InlineData("abcdefghijklm", "abcdefghij|klm")]
+    public void ABalancedTextKeepsItsLinesButEvensThemOut(string text, string lines)
+    {
+        (label.Text, label.Balances) = (text, true);
+        float height = label.PreferredHeight;
+        Assert.Equal(lines, Shown);
+        Assert.Equal(height, label.PreferredHeight);
+    }
+
     [Fact]
     public void TagsNestAndEscapedTextCannotOpenOrCloseThem()
     {

@@ -52,6 +52,13 @@ public sealed class Label : Graphic, ILayoutElement
         set => Style = Style with { Wraps = value };
     }
 
+    /// <summary>A text that wraps has lines of about one length, as a title should, rather than a last word alone.</summary>
+    public bool Balances
+    {
+        get => Style.Balances;
+        set => Style = Style with { Balances = value };
+    }
+
     /// <summary>Above 0, a text that does not fit shrinks as far as this.</summary>
     public float MinFontSize
     {

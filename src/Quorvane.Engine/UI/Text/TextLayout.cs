@@ -64,6 +64,8 @@ internal sealed class TextLayout(TextStyle style)
         {
             placedIn = rect;
             float scale = ScaleToFit(rect.Size, out Vector2 size);
+            if (Style.Balances && lines.Count > 1 && !brokeWord)
+                Balance(size.X);
             PlaceLines(rect, scale, size.Y);
         }
         return CollectionsMarshal.AsSpan(placed);
@@ -118,6 +120,24 @@ internal sealed class TextLayout(TextStyle style)
             if (!(scale > least) || !brokeWord && excess.X <= 0 && (excess.Y <= 0 || lines.Count == 1))
                 return scale;
         }
+    }
+
+    /// <summary>Breaks the lines again at the least width that needs no more of them.</summary>
+    private void Balance(float width)
+    {
+        int count = lines.Count;
+        float fits = width,
+            tooNarrow = width / count;
+        for (int step = 0; step < 12 && fits - tooNarrow > 0.5f; step++)
+        {
+            float tried = (fits + tooNarrow) / 2;
+            Measure(tried);
+            if (lines.Count == count && !brokeWord)
+                fits = tried;
+            else
+                tooNarrow = tried;
+        }
+        Measure(fits);
     }
 
     private void PlaceLines(Rect rect, float scale, float height)

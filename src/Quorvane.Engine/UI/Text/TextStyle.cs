@@ -12,5 +12,6 @@ internal readonly record struct TextStyle(
     TextAlignment Alignment = TextAlignment.Center,
     VerticalAlignment VerticalAlignment = VerticalAlignment.Middle,
     float CharacterSpacing = 0,
-    bool UpperCase = false
+    bool UpperCase = false,
+    bool Balances = false
 );
