@@ -32,6 +32,7 @@ internal sealed class GlRenderer : IRenderer
         surround = new(gl, resources, "surround");
         veil = new(gl, resources, "veil");
         binLimit = new(gl);
+        ReadOnce();
     }
 
     public void Draw(DrawList list)
@@ -70,6 +71,16 @@ internal sealed class GlRenderer : IRenderer
 
     public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size) =>
         TargetOf(source).Read(origin, size);
+
+    /// <summary>
+    /// A driver may compile its way of copying pixels back the first time that it is asked to, which took a software
+    /// rasteriser 60 ms: better at start-up than when the player takes the first picture.
+    /// </summary>
+    private void ReadOnce()
+    {
+        using var probe = new GlTarget(gl, new(4, 4), GlTarget.SmoothSamples);
+        probe.Read(Vector2Int.Zero, new(1, 1));
+    }
 
     /// <summary>What a window of a size shows around a picture of the game.</summary>
     public Bitmap Surrounded(Bitmap column, Vector2Int whole)
