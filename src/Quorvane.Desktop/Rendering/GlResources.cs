@@ -7,7 +7,10 @@ namespace Quorvane.Desktop;
 /// <summary>The graphics card's copies of the engine's resources, made at first use.</summary>
 internal sealed class GlResources(GL gl)
 {
-    /// <summary>A mesh or texture unused for this many frames is dropped; it would simply be uploaded again.</summary>
+    /// <summary>
+    /// A mesh or texture unused for this many frames is dropped; it would simply be uploaded again. A texture whose
+    /// pixels only the graphics card holds stays.
+    /// </summary>
     private const int IdleFrames = 1800;
 
     private readonly Dictionary<DrawResource, (IDisposable Copy, int LastUsed)> copies = [];
@@ -38,7 +41,7 @@ internal sealed class GlResources(GL gl)
         if (++frame % IdleFrames != 0)
             return;
         foreach (var (resource, (copy, lastUsed)) in copies)
-            if (copy is GlMesh or GlTexture && frame - lastUsed > IdleFrames)
+            if (copy is GlMesh or GlTexture { CanBeMadeAgain: true } && frame - lastUsed > IdleFrames)
                 Release(resource);
     }
 

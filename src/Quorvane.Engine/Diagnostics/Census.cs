@@ -30,7 +30,7 @@ public static class Census
         InstanceSize(counted)
         + counted switch
         {
-            Texture texture => texture.Bitmap.Pixels.Length,
+            Texture texture => texture.Width * texture.Height * 4L,
             Mesh mesh => Bytes<Vector3>(mesh.Vertices)
                 + Bytes<Vector3>(mesh.Normals)
                 + Bytes<Vector4>(mesh.Tangents)

@@ -57,6 +57,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ABlankTextureStartsClearTakesEachPieceAndOutlivesItsIdleFrames()
+    {
+        var texture = new Texture(new Vector2Int(2, 2)) { Smooth = false };
+        SceneObject quad = Model(Paint(Color.White).Set(Shaders.TextureProperty, texture)).Scaled(2).Spawn();
+        texture.Paste(Bitmap.Filled(new(1, 1), Green), new(1, 1));
+        Bitmap picture = host.Screenshot();
+        picture.AssertColor(55, 55, Green);
+        picture.AssertColor(45, 45, Color.Clear);
+
+        texture.Paste(Bitmap.Filled(new(1, 1), Red), new(0, 0));
+        host.Screenshot().AssertColor(45, 45, Red);
+        Assert.Empty(texture.Pieces);
+
+        quad.SetActive(false);
+        // Past the second of the renderer's rounds that drop what was not drawn for 1,800 frames.
+        stage.Step(3700);
+        quad.SetActive(true);
+        picture = host.Screenshot();
+        picture.AssertColor(55, 55, Green);
+        picture.AssertColor(45, 45, Red);
+        Assert.Throws<InvalidOperationException>(() => texture.Bitmap);
+    }
+
+    [Fact]
     public void EachCellsModelCoversThoseOfTheCellsBeforeItHoweverFarItLies()
     {
         SceneObject canvas = SceneObject.Rect("Canvas").With(new Canvas { Camera = camera }).Spawn();

@@ -24,7 +24,7 @@ internal sealed class Atlas
 
     public Atlas(int side, bool mipmaps) => (this.side, this.mipmaps, gap) = (side, mipmaps, mipmaps ? 8 : 1);
 
-    public Texture Texture => texture ??= new(new(side, side)) { Name = "Atlas", Mipmaps = mipmaps };
+    public Texture Texture => texture ??= new(new Vector2Int(side, side)) { Name = "Atlas", Mipmaps = mipmaps };
 
     public TextureRegion White
     {
@@ -70,8 +70,7 @@ internal sealed class Atlas
         Vector2Int origin;
         while (!TryReserve(bitmap.Width + gap, bitmap.Height + gap, out origin))
             StartAfresh();
-        Texture.Bitmap.Paste(bitmap, origin);
-        Texture.Apply(origin.Y, bitmap.Height);
+        Texture.Paste(bitmap, origin);
         return new(Texture, new((Vector2)origin / side, new Vector2(bitmap.Width, bitmap.Height) / side));
     }
 
