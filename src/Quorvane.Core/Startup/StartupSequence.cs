@@ -181,6 +181,8 @@ public sealed class StartupSequence : CommonBehaviour, IGameStateGroupListener, 
     private void UnblockScreen()
     {
         unblocked = true;
+        // What starting left behind is collected while nothing moves, rather than in the player's first taps.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         try
         {
             Service_StartGame.Provider?.WillUnblockScreen();
