@@ -36,11 +36,11 @@ public sealed class DiagnosticsTests : StageTest
     public void TheCensusShowsWhatWasLeakedAndNotWhatWasDestroyed()
     {
         MemoryType<Texture> textures = new MemoryTotal().Textures;
-        var old = new Texture(new(1, 1));
+        var old = new Texture(new Bitmap(1, 1));
         textures.GetBaseLine();
 
-        var leaked = new Texture(new(500, 500));
-        new Texture(new(8, 8)).Destroy();
+        var leaked = new Texture(new Bitmap(500, 500));
+        new Texture(new Bitmap(8, 8)).Destroy();
         old.Destroy();
         Stage.Step();
         textures.GetChanges();
