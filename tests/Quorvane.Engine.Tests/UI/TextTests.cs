@@ -35,6 +35,7 @@ public sealed class TextTests : CanvasTest
     [InlineData("one two three four five", "one two|three|four five")]
     [InlineData("ten letter", "ten letter")]
     [InlineData("abcdefghijklm", "abcdefghij|klm")]
+    [InlineData("aaaa bbbb cc\nd", "aaaa bbbb|cc|d")]
     public void ABalancedTextKeepsItsLinesButEvensThemOut(string text, string lines)
     {
         (label.Text, label.Balances) = (text, true);

@@ -122,9 +122,15 @@ internal sealed class TextLayout(TextStyle style)
         }
     }
 
-    /// <summary>Breaks the lines again at the least width that needs no more of them.</summary>
+    /// <summary>
+    /// Breaks the lines again at the least width that needs no more of them. A text of several paragraphs is left as it
+    /// is, since one width for all would leave a word alone at the end of another.
+    /// </summary>
     private void Balance(float width)
     {
+        foreach (TextGlyph glyph in glyphs)
+            if (glyph.IsLineBreak)
+                return;
         int count = lines.Count;
         float fits = width,
             tooNarrow = width / count;
