@@ -67,6 +67,14 @@ public static class Ui
     public static SceneObject Body(string text, Color? color = null) =>
         Text(text, Metrics.BodySize, color ?? Palette.Slate, FontWeight.Regular);
 
+    /// <summary>What a window or a panel says, its paragraphs broken into lines of about one length.</summary>
+    public static SceneObject Message(string text)
+    {
+        SceneObject message = Body(text).Get(out Label label);
+        label.Balances = true;
+        return message;
+    }
+
     public static SceneObject Caption(string text, Color? color = null) =>
         Text(text, Metrics.CaptionSize, color ?? Palette.Slate);
 

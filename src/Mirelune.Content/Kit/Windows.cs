@@ -12,13 +12,13 @@ public static class Windows
     public static Color Dim { get; } = Color.Hex(0x241A47).WithAlpha(0.72f);
 
     /// <summary>From top to bottom: title, picture, item, message, the content's extra piece, and the buttons.</summary>
-    public static Template<Modal_Window> Standard(ButtonAction close) => new("Window", () => Build(close, Body("")));
+    public static Template<Modal_Window> Standard(ButtonAction close) => new("Window", () => Build(close, Message("")));
 
     /// <summary>The standard window without the sunburst, for an item about which there is nothing to celebrate.</summary>
     public static Template<Modal_Window> Sober(ButtonAction close) =>
         new(
             "Sober Window",
-            () => Build(close, Body(""), Surfaces.Gradient(Palette.Mist, Palette.Lilac, Metrics.CardRadius))
+            () => Build(close, Message(""), Surfaces.Gradient(Palette.Mist, Palette.Lilac, Metrics.CardRadius))
         );
 
     /// <summary>The standard window for a message with markup, which is shown in white on a violet plate.</summary>
@@ -120,8 +120,6 @@ public static class Windows
                 .With(new ShrinkToFit())
         );
         title.MaxHeight = 2.6f * Metrics.TitleSize;
-        // A short message reads better in lines of one length than with a word or two left over.
-        message.Balances = true;
         return root.With(
             new Modal_Animation
             {

@@ -35,7 +35,8 @@ public sealed class TextTests : CanvasTest
     [InlineData("one two three four five", "one two|three|four five")]
     [InlineData("ten letter", "ten letter")]
     [InlineData("abcdefghijklm", "abcdefghij|klm")]
-    [InlineData("aaaa bbbb cc\nd", "aaaa bbbb|cc|d")]
+    [InlineData("aaaa bbbb cc\nd", "aaaa|bbbb cc|d")]
+    [InlineData("ten letter\n\naaaa bbbb cc", "ten letter||aaaa|bbbb cc")]
     public void ABalancedTextKeepsItsLinesButEvensThemOut(string text, string lines)
     {
         (label.Text, label.Balances) = (text, true);

@@ -15,7 +15,7 @@ internal static class ConsentForm
                 out Transform card,
                 Title("Before we play"),
                 Picture(Pictures.Consent, 460),
-                Body(Question).Width(Windows.InnerWidth),
+                Message(Question).Width(Windows.InnerWidth),
                 Column(
                     28,
                     Buttons

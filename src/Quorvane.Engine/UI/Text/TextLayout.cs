@@ -14,6 +14,7 @@ internal sealed class TextLayout(TextStyle style)
     private readonly List<TextGlyph> glyphs = [];
     private readonly List<TextGlyph> placed = [];
     private readonly List<Line> lines = [];
+    private readonly List<Line> balanced = [];
     private bool isRead;
     private bool brokeWord;
     private Rect? placedIn;
@@ -123,27 +124,46 @@ internal sealed class TextLayout(TextStyle style)
     }
 
     /// <summary>
-    /// Breaks the lines again at the least width that needs no more of them. A text of several paragraphs is left as it
-    /// is, since one width for all would leave a word alone at the end of another.
+    /// Breaks each paragraph again at the least width that needs no more lines, so that its last line is about as long
+    /// as the others.
     /// </summary>
     private void Balance(float width)
     {
-        foreach (TextGlyph glyph in glyphs)
-            if (glyph.IsLineBreak)
-                return;
-        int count = lines.Count;
-        float fits = width,
-            tooNarrow = width / count;
-        for (int step = 0; step < 12 && fits - tooNarrow > 0.5f; step++)
+        balanced.Clear();
+        for (int start = 0; start < glyphs.Count; start = balanced[^1].End)
         {
-            float tried = (fits + tooNarrow) / 2;
-            Measure(tried);
-            if (lines.Count == count && !brokeWord)
-                fits = tried;
-            else
-                tooNarrow = tried;
+            int count = LinesOfParagraph(start, width);
+            float fits = width,
+                tooNarrow = width / count;
+            for (int step = 0; count > 1 && step < 12 && fits - tooNarrow > 0.5f; step++)
+            {
+                float tried = (fits + tooNarrow) / 2;
+                if (LinesOfParagraph(start, tried) == count && !brokeWord)
+                    fits = tried;
+                else
+                    tooNarrow = tried;
+            }
+            for (int line = 0; line < count; line++)
+                balanced.Add(LineFrom(line == 0 ? start : balanced[^1].End, fits * Slack));
         }
-        Measure(fits);
+        brokeWord = false;
+        lines.Clear();
+        lines.AddRange(balanced);
+    }
+
+    /// <summary>How many lines the paragraph that begins at a glyph takes at a width.</summary>
+    private int LinesOfParagraph(int start, float width)
+    {
+        brokeWord = false;
+        int count = 0;
+        for (int next = start; next < glyphs.Count; count++)
+        {
+            Line line = LineFrom(next, width * Slack);
+            next = line.End;
+            if (glyphs[next - 1].IsLineBreak)
+                return count + 1;
+        }
+        return count;
     }
 
     private void PlaceLines(Rect rect, float scale, float height)
