@@ -54,26 +54,16 @@ public static class Ui
 
     public static SceneObject Picture(Sprite? picture, float size) => Icon(picture, size, Color.White);
 
-    /// <summary>A title that takes two lines breaks them about evenly, rather than leave a word alone.</summary>
-    public static SceneObject Title(string text, Color? color = null)
-    {
-        SceneObject title = Text(text, Metrics.TitleSize, color).Get(out Label label);
-        label.Balances = true;
-        return title;
-    }
+    public static SceneObject Title(string text, Color? color = null) =>
+        Text(text, Metrics.TitleSize, color).Balanced();
 
     public static SceneObject Heading(string text, Color? color = null) => Text(text, Metrics.HeadingSize, color);
 
     public static SceneObject Body(string text, Color? color = null) =>
         Text(text, Metrics.BodySize, color ?? Palette.Slate, FontWeight.Regular);
 
-    /// <summary>What a window or a panel says, its paragraphs broken into lines of about one length.</summary>
-    public static SceneObject Message(string text)
-    {
-        SceneObject message = Body(text).Get(out Label label);
-        label.Balances = true;
-        return message;
-    }
+    /// <summary>What a window or a panel says.</summary>
+    public static SceneObject Message(string text) => Body(text).Balanced();
 
     public static SceneObject Caption(string text, Color? color = null) =>
         Text(text, Metrics.CaptionSize, color ?? Palette.Slate);

@@ -114,6 +114,13 @@ public static class UiSettings
             return piece;
         }
 
+        /// <summary>Breaks each paragraph of a text into lines of about one length, rather than leave a word alone.</summary>
+        public SceneObject Balanced()
+        {
+            piece.Find<Label>().Balances = true;
+            return piece;
+        }
+
         public SceneObject OneLine()
         {
             piece.Find<Label>().Wraps = false;

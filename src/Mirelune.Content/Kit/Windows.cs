@@ -28,7 +28,7 @@ public static class Windows
             () =>
                 Build(
                     close,
-                    Column(0, Text("", 48, Palette.Paper, FontWeight.Regular).Rich())
+                    Column(0, Text("", 48, Palette.Paper, FontWeight.Regular).Rich().Balanced())
                         .Backed(Surfaces.Tile, Palette.Violet)
                         .Padded(36, 44)
                         .Width(InnerWidth)
