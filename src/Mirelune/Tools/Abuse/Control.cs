@@ -13,6 +13,12 @@ internal sealed record Control(string Kind, string Name, Vector2 Position, Butto
                 .OfType<Control>(),
         ];
 
+    /// <summary>
+    /// A panel in front of the whole game, such as an advert, is above any window too, which an action's own idea of
+    /// whether it can be pressed leaves out: it would wait for the window behind.
+    /// </summary>
+    private static bool IsInFront(SceneObject owner) => owner.GetComponentInParent<FrontPanel>() is { IsOpen: true };
+
     private static Control? At(SceneComponent component)
     {
         SceneObject owner = component.SceneObject;
@@ -20,7 +26,9 @@ internal sealed record Control(string Kind, string Name, Vector2 Position, Butto
             return null;
 
         if (owner.GetComponent<Button_Click_Simple>()?.ButtonAction is { } action)
-            return action.IsInteractable() ? new(action.AssetName, action.AssetName, middle, action) : null;
+            return action.IsInteractable() || IsInFront(owner)
+                ? new(action.AssetName, action.AssetName, middle, action)
+                : null;
         if (owner.GetComponentInParent<VirtualScrollView_Item>()?.Data is { IsItem: true } item)
         {
             string list = item.Viewer.AssetName;
