@@ -79,6 +79,10 @@ public sealed class SlimeMaterials(string surface)
             .Set("_Finished", 1)
             .Set("_Engulfs", Engulfs)
             .Set("_ColorSource", (int)source)
+            // Every colour source samples the swirls, if only to throw them away. Textures sampled in the same way
+            // throughout let a driver that compiles a shader for each way of sampling do so once.
+            .Set("_Texture1", SlimeTextures.Halves)
+            .Set("_Texture2", SlimeTextures.Halves)
             .Set("_ColorIntensity", Glows ? 3 : 1)
             .Set("_Lumps", new Vector4(LumpDepth, LumpCount, LumpSpeed, 0));
     }

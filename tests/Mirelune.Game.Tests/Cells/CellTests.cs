@@ -96,6 +96,26 @@ public sealed class CellTests : IDisposable
         Assert.Same(shown, jar.MeshFilter.SharedMaterial);
     }
 
+    [Fact]
+    public void EverySlimeInAJarSamplesRepeatingSwirlsWhateverItsColourType()
+    {
+        Shelves shelves = game.Content.Registry.Shelves;
+        Definition_Slime slime = Slime("Swirls");
+        var jar = Show(slime).GetComponent<Definition_Cell_Slime_Jar>()!;
+        foreach (Definition_Slime_Material type in shelves.SlimeTypes.Definitions.Cast<Definition_Slime_Material>())
+        foreach (var colorType in shelves.ColorTypes.Definitions.Cast<Definition_Slime_Color_Type>())
+        {
+            slime.Change_Type(type);
+            slime.Change_Color_Type(colorType);
+            game.Stage.Step();
+
+            // A texture missing here would be sampled in another way, for which a driver may compile the shader again.
+            PropertyBlock shown = jar.MeshFilter.SharedMaterial!.Properties;
+            string[] slots = [Slime_Color_Values.Texture1, Slime_Color_Values.Texture2];
+            Assert.All(slots, slot => Assert.True(shown.GetTexture(slot)?.Repeats, $"{type.Name}, {colorType.Name}"));
+        }
+    }
+
     [Theory]
     [InlineData("Purple", false, true, 3)]
     [InlineData("From A Newer Version", false, true, 0)]

@@ -99,9 +99,12 @@ public sealed class Slime_Color_Values
     {
         if (colorType is null || !meshData.HasMaterial)
             return;
-        Material material = meshData
-            .Material.Set(Texture1, colorType.Texture1(Shape))
-            .Set(Texture2, colorType.Texture2(Shape));
+        Material material = meshData.Material;
+        // A type without a pattern leaves the material's own textures, which it does not show.
+        if (colorType.Texture1(Shape) is { } texture1)
+            material.Set(Texture1, texture1);
+        if (colorType.Texture2(Shape) is { } texture2)
+            material.Set(Texture2, texture2);
         material.Set(IsSheet, Shape_IsFlat() ? 1 : 0);
         bool large = Shape_IsFlat() && colorType.UseLargeScale;
         float scale = large ? colorType.LargeScale : 1;
