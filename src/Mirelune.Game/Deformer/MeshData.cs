@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mirelune;
 
 /// <summary>A mesh being deformed: its rest shape, its present shape, and the state of each point.</summary>
@@ -60,6 +62,8 @@ public sealed class MeshData : IDisposable
     public float HoleDepth(int vertex) => hasPoints ? At(vertex, out int lane).HoleValue.Z[lane] : 0;
 
     /// <summary>A vertex without a target keeps its place in a morph.</summary>
+    /// <remarks>This and the laying out of the points are optimised at once, as the jobs are: see <see cref="JobSlime"/>.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SetMorphTargets(ReadOnlySpan<Vector3> targets)
     {
         for (int i = 0; i < Math.Min(Count, targets.Length); i++)
@@ -116,6 +120,7 @@ public sealed class MeshData : IDisposable
         hasPoints = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SlimePoints[] LayOutPoints()
     {
         hasPoints = true;

@@ -6,6 +6,11 @@ namespace Mirelune;
 /// The vertex job: dents and drags the points under the fingers, lets them heal, and adds the oozy lumps or the morph.
 /// No point depends on another, so it works on a vector's worth of them at a time.
 /// </summary>
+/// <remarks>
+/// A vector's width is the machine's, so code on vectors is left out of the build's compiled image and compiled as the
+/// game runs. Left to the runtime, it would first run unoptimised, many times slower, for as long as the game keeps
+/// compiling other code: the first frames of a slime. Its methods are optimised at once.
+/// </remarks>
 public readonly struct JobSlime(JobData data) : IParallelJob
 {
     private const float TouchDistance = 0.1f;
@@ -16,6 +21,7 @@ public readonly struct JobSlime(JobData data) : IParallelJob
         JobRunner.Run(ref job, data.MeshData.Count);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Execute(int start, int end)
     {
         ref readonly SlimeInputs inputs = ref data.SlimeInputs;
@@ -42,6 +48,7 @@ public readonly struct JobSlime(JobData data) : IParallelJob
     /// <summary>The factor on a squared distance that gives the exponent of a bell curve of that width.</summary>
     private static float Steepness(float width) => -1 / (2 * width * width);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Lanes3 Bump(in SlimePoints points)
     {
         Slime_Bump_Data bump = data.BumpData;
@@ -62,6 +69,7 @@ public readonly struct JobSlime(JobData data) : IParallelJob
         return points.RestNormal * (new Vector<float>(sums) * bump.OozyAmount);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Lanes3 Morph(ref SlimePoints points)
     {
         points.Bump *= new Vector<float>(data.SlimeInputs.BumpAmount);
@@ -70,6 +78,7 @@ public readonly struct JobSlime(JobData data) : IParallelJob
             + (points.Morph - points.Rest) * new Vector<float>(Maths.Clamp01(data.SlimeInputs.MorphAmount));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Lanes3 Deform(ref SlimePoints points)
     {
         if (data.SlimeInputs.ShouldDeform_Hole || data.SlimeInputs.ShouldDeform_Stretch)
@@ -84,6 +93,7 @@ public readonly struct JobSlime(JobData data) : IParallelJob
         return positions;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Touch(ref SlimePoints points)
     {
         float holeSteepness = Steepness(data.ParametersHole.Width);
@@ -127,6 +137,7 @@ public readonly struct JobSlime(JobData data) : IParallelJob
         points.StretchTarget += new Lanes3(movement) * (grip * (Vector<float>.One - points.Taper));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MoveAndRelax(ref SlimePoints points)
     {
         points.HoleValue = Lanes.Approach(points.HoleValue, points.HoleTarget, data.ParametersHole.Move.Rate);

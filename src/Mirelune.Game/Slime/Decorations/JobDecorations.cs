@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Mirelune;
 
 /// <summary>The decoration job: sets each decoration on the deformed surface at its point.</summary>
+/// <remarks>It reads the points' vectors, and is optimised at once for the reason given on <see cref="JobSlime"/>.</remarks>
 public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorations) : IParallelJob
 {
     public const float LocalScale = 0.5f;
@@ -11,12 +14,14 @@ public readonly struct JobDecorations(JobData data, List<InfoDecoration> decorat
         JobRunner.Run(ref job, decorations.Count);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Execute(int start, int end)
     {
         for (int i = start; i < end; i++)
             Place(decorations[i], data.MeshData, data.DecorationInputs);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Place(InfoDecoration decoration, MeshData mesh, in DecorationInputs inputs)
     {
         ref SlimePoints points = ref mesh.At(decoration.Point, out int lane);

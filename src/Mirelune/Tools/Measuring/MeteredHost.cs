@@ -5,6 +5,7 @@ internal sealed class MeteredHost(IHost host) : IHost, IRenderer
 {
     private double frameStart = ThreadClock.Milliseconds;
     private double inRenderer;
+    private TimeSpan pausedBefore = GC.GetTotalPauseDuration();
 
     public event Action<DrawList>? WillDraw;
 
@@ -31,8 +32,10 @@ internal sealed class MeteredHost(IHost host) : IHost, IRenderer
     {
         using (new Meter(this))
             host.Renderer.Present();
-        FrameShown?.Invoke(new(ThreadClock.Milliseconds - frameStart - inRenderer, inRenderer));
-        (frameStart, inRenderer) = (ThreadClock.Milliseconds, 0);
+        TimeSpan paused = GC.GetTotalPauseDuration();
+        double collecting = (paused - pausedBefore).TotalMilliseconds;
+        FrameShown?.Invoke(new(ThreadClock.Milliseconds - frameStart - inRenderer, inRenderer, collecting));
+        (frameStart, inRenderer, pausedBefore) = (ThreadClock.Milliseconds, 0, paused);
     }
 
     public Bitmap Read(RenderTexture? source, Vector2Int origin, Vector2Int size)

@@ -50,7 +50,8 @@ internal sealed class StallMeasure
     private void Note(FrameCost cost, GameContent game)
     {
         bool isWorthNaming = cost.Game + cost.Renderer > ThreeFrames / 10;
-        frames.Add((isWorthNaming ? Place(game) : "", cost));
+        string collecting = cost.Collecting >= 1 ? $", collecting {cost.Collecting:F0} ms" : "";
+        frames.Add((isWorthNaming ? Place(game) + collecting : "", cost));
     }
 
     private static string Place(GameContent game) =>
