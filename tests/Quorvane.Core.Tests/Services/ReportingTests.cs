@@ -55,12 +55,19 @@ public sealed class ReportingTests : StageTest
             rate.Value = i;
         int first = breadcrumbs.Count;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 201; i <= 299; i++)
-            rate.Value = i;
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime may still do some work of its own on this thread once, when it gets to it: an allocation in
+        // each raise would show in every round.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 99; i++)
+                rate.Value = 201 + round * 99 + i;
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
 
-        Assert.Equal(first + 99, breadcrumbs.Count);
+        Assert.Equal(first + 3 * 99, breadcrumbs.Count);
         Assert.Matches(@"^\d+ - 3f - \d+s - GameEvent - Raise Action - Float_Mix_Rate$", breadcrumbs.Last);
     }
 
