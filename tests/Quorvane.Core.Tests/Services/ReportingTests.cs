@@ -1,5 +1,7 @@
 namespace Quorvane.Core.Tests;
 
+// Counting a thread's allocations is thrown off by other tests running beside it, which share the runtime.
+[Collection(nameof(ReportingTests))]
 public sealed class ReportingTests : StageTest
 {
     private readonly Recorder recorder = new();
@@ -134,3 +136,6 @@ public sealed class ReportingTests : StageTest
         public void LogKeyValue(string key, string value) => Calls.Add($"{key}={value}");
     }
 }
+
+[CollectionDefinition(nameof(ReportingTests), DisableParallelization = true)]
+public sealed class ReportingCollection;
