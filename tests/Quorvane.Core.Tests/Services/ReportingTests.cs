@@ -1,6 +1,7 @@
 namespace Quorvane.Core.Tests;
 
-// Counting a thread's allocations is thrown off by other tests running beside it, which share the runtime.
+// A service's provider is the process's own. A test beside these could set a crash reporter of its own that is not yet
+// started, which keeps each line in a queue, in the middle of a count of allocations.
 [Collection(nameof(ReportingTests))]
 public sealed class ReportingTests : StageTest
 {
@@ -57,19 +58,12 @@ public sealed class ReportingTests : StageTest
             rate.Value = i;
         int first = breadcrumbs.Count;
 
-        // The runtime may still do some work of its own on this thread once, when it gets to it: an allocation in
-        // each raise would show in every round.
-        long fewest = long.MaxValue;
-        for (int round = 0; round < 3; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 99; i++)
-                rate.Value = 201 + round * 99 + i;
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, fewest);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 201; i <= 299; i++)
+            rate.Value = i;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
-        Assert.Equal(first + 3 * 99, breadcrumbs.Count);
+        Assert.Equal(first + 99, breadcrumbs.Count);
         Assert.Matches(@"^\d+ - 3f - \d+s - GameEvent - Raise Action - Float_Mix_Rate$", breadcrumbs.Last);
     }
 
