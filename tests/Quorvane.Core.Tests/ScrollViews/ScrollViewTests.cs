@@ -173,6 +173,27 @@ public sealed class ScrollViewTests : ScrollViewFixture, IVirtualScrollView_View
     }
 
     [Fact]
+    public void ALockedCellShowsItsPriceGroupedByThousands()
+    {
+        VariableDefinition_Viewer viewer = ViewerOf(Carousel, 1);
+        viewer.Definitions()[0].Unlockable = new() { Type = UnlockableType.Bank, NumberToPay = 1500 };
+        viewer.CellAddOns =
+        [
+            new(
+                "Price",
+                () =>
+                    SceneObject
+                        .Rect("Price")
+                        .With(new Label().As(out var price), new Cell_AddOn_Unlockable { TextBankAmount = price })
+            ),
+        ];
+        Show(viewer);
+        Stage.Step();
+
+        Assert.Equal("1,500", Assert.Single(List.SceneObject.GetComponentsInChildren<Label>()).Text);
+    }
+
+    [Fact]
     public void WhileAScreenSlidesCellsThatStickOutAtTheSideAreDropped()
     {
         Show(ViewerOf(Carousel, 5));

@@ -41,12 +41,13 @@ public sealed class Cell_AddOn_Unlockable : Cell_AddOn
             colors.SetColor(available);
     }
 
+    /// <summary>In whole numbers grouped by thousands, as the coins in the top bar are: 1,500.</summary>
     private static void Show(Label? label, ref int shown, int amount, string suffix)
     {
         if (label is null || amount == shown)
             return;
         shown = amount;
-        label.Text = FormattableString.Invariant($"{amount}{suffix}");
+        label.Text = FormattableString.Invariant($"{amount:N0}{suffix}");
     }
 
     /// <summary>The colours of an image for when a video can be watched, and for when it cannot.</summary>
