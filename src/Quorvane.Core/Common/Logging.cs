@@ -48,15 +48,7 @@ public static class Logging
         bool isNested = lineIsInUse;
         char[] buffer = isNested ? new char[InitialLineLength] : lineBuffer ??= new char[InitialLineLength];
         int length;
-        while (
-            !buffer
-                .AsSpan()
-                .TryWrite(
-                    CultureInfo.InvariantCulture,
-                    $"{number} - {Time.FrameCount}f - {seconds}s - {name}{separator}{message}",
-                    out length
-                )
-        )
+        while (!TryWriteLine(buffer, number, Time.FrameCount, seconds, name, separator, message, out length))
         {
             buffer = new char[buffer.Length * 2];
             if (!isNested)
@@ -78,6 +70,37 @@ public static class Logging
         {
             lineIsInUse = isNested;
         }
+    }
+
+    /// <summary>Writes "number - framef - secondss - name - message", or returns false if it does not fit.</summary>
+    /// <remarks>
+    /// Numbers are formatted one by one rather than through an interpolated string, whose generic formatting boxes
+    /// each of them until the runtime has optimised it, so that the first lines allocate nothing either.
+    /// </remarks>
+    private static bool TryWriteLine(
+        Span<char> buffer,
+        int number,
+        int frame,
+        int seconds,
+        string? name,
+        string separator,
+        string? message,
+        out int length
+    )
+    {
+        var line = new LineWriter(buffer);
+        bool fits =
+            line.TryAppend(number)
+            && line.TryAppend(" - ")
+            && line.TryAppend(frame)
+            && line.TryAppend("f - ")
+            && line.TryAppend(seconds)
+            && line.TryAppend("s - ")
+            && line.TryAppend(name)
+            && line.TryAppend(separator)
+            && line.TryAppend(message);
+        length = line.Length;
+        return fits;
     }
 
     /// <summary>The names from the root down to a transform, joined by "/".</summary>
@@ -115,6 +138,29 @@ public static class Logging
                 LogType.Error => Error,
                 _ => throw new ArgumentOutOfRangeException(nameof(type)),
             };
+    }
+
+    /// <summary>Appends to a span for as long as there is room.</summary>
+    private ref struct LineWriter(Span<char> buffer)
+    {
+        private readonly Span<char> buffer = buffer;
+
+        public int Length { get; private set; }
+
+        public bool TryAppend(int value)
+        {
+            bool fits = value.TryFormat(buffer[Length..], out int written, provider: CultureInfo.InvariantCulture);
+            Length += written;
+            return fits;
+        }
+
+        public bool TryAppend(string? text)
+        {
+            if (!(text ?? "").AsSpan().TryCopyTo(buffer[Length..]))
+                return false;
+            Length += text?.Length ?? 0;
+            return true;
+        }
     }
 
     private sealed class LogState

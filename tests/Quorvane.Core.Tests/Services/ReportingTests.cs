@@ -53,9 +53,9 @@ public sealed class ReportingTests : StageTest
         Start(crashes, breadcrumbs);
         var rate = new Variable_Float { Name = "Float_Mix_Rate" }.Enabled();
         Stage.Step(3);
-        // Past the runtime's count of calls after which it compiles the path again, which allocates once.
-        for (int i = 1; i <= 200; i++)
-            rate.Value = i;
+        // The first line makes the log's buffer. The raises after it must allocate nothing whether or not the runtime
+        // has optimised their code yet, which it does at a time of its own choosing.
+        rate.Value = 1;
         int first = breadcrumbs.Count;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
