@@ -48,6 +48,7 @@ public sealed class RewardedTests : InterfaceTest, IServiceListener_Rewarded
     {
         Offer();
         rewarded.Config.WatchVideo.ButtonClicked();
+        // The button joined the window's listeners last, so it hears first, unless the offer joins again after it.
         if (flowHearsFirst)
         {
             Modals.UnregisterListener(rewarded);
