@@ -70,6 +70,24 @@ public sealed class RecordFileTests
     }
 
     [Fact]
+    public void AReportedFaultThatRepeatsLeavesOneReportAndPushesNoCrashOut()
+    {
+        var crashes = new CrashFiles(files, clock);
+        crashes.RecordException(new InvalidOperationException("Out of memory."), isFatal: true);
+        for (int i = 0; i < CrashFiles.MaxReports; i++)
+        {
+            crashes.RecordException(new InvalidOperationException("Index Out Of Range"), isFatal: false);
+            crashes.RecordException(new ArgumentException("Index Out Of Range"), isFatal: false);
+        }
+        crashes.RecordException(new InvalidOperationException("Already Iterating!"), isFatal: false);
+
+        string[] reports = [.. Reports().Select(Text)];
+        Assert.Equal(4, reports.Length);
+        Assert.StartsWith("Crash", reports[0]);
+        Assert.Contains("ArgumentException: Index Out Of Range", reports[2]);
+    }
+
+    [Fact]
     public void AComponentThatFailsInEveryFrameLeavesOneReport()
     {
         using var stage = new Stage(new HeadlessHost { Files = files });

@@ -43,6 +43,9 @@ public class ButtonAction
     public bool IsVisible { get; set; } = true;
     public bool IsDisabled { get; set; }
 
+    /// <summary>Clicked over an open window, it is performed when the window has gone.</summary>
+    public bool WaitsForDismissal { get; private set; }
+
     /// <summary>The enabled buttons that show this action.</summary>
     public IReadOnlyList<Button_Click_Simple> ActiveButtons => activeButtons;
 
@@ -101,6 +104,7 @@ public class ButtonAction
         Service_Analytics.Provider?.LogEvent(AssetName);
         if (DismissAllModals && modals?.Active_ModalContent() is { } window)
         {
+            WaitsForDismissal = true;
             modals.RegisterListener(this);
             modals.Dismiss_ModalContent(window);
             AnnounceEvent(IButtonActionListener.EventType.DidClick);
@@ -181,6 +185,7 @@ public class ButtonAction
         if (type != IServiceListener_Modal.EventType.DidDismiss)
             return;
         Service_Modal.Provider?.UnregisterListener(this);
+        WaitsForDismissal = false;
         PerformButtonAction();
     }
 
@@ -201,6 +206,7 @@ public class ButtonAction
     {
         base.OnCopied();
         (activeButtons, buttonActionListeners) = ([], new(this));
+        WaitsForDismissal = false;
         Title = new(Title.ActiveText, Title.InactiveText);
         Subtitle = new(Subtitle.ActiveText, Subtitle.InactiveText);
     }

@@ -5,7 +5,10 @@ public interface IService_LoadSave : IStartupTask, IEvent<ILoadSaveListener>, IL
 {
     bool IsDebugging();
 
-    /// <summary>Whether the last load found no readable file.</summary>
+    /// <summary>
+    /// Whether the last load found no readable file. It is already known when the defaults that stand in for the file
+    /// are announced, and a returning player's defaults are announced while it is false.
+    /// </summary>
     bool IsNewPlayer();
 
     bool IsLoaded();

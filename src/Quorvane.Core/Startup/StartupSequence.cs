@@ -62,7 +62,8 @@ public sealed class StartupSequence : CommonBehaviour, IGameStateGroupListener, 
 
     public void LoadSaveResponse(ILoadSaveListener.EventType eventType)
     {
-        if (eventType == ILoadSaveListener.EventType.LoadDefaults)
+        // Defaults are put in place before every load; a returning player's file then replaces them.
+        if (eventType == ILoadSaveListener.EventType.LoadDefaults && Service_LoadSave.Provider?.IsNewPlayer() == true)
             Service_Analytics.Provider?.LogAsNewUser();
     }
 

@@ -20,7 +20,7 @@ public sealed class CrashFiles(IFileSystem files, IClock clock) : ICrashReporter
     private int breadcrumbCount;
     private int nextBreadcrumb;
     private readonly SortedDictionary<string, string> keys = new(StringComparer.Ordinal);
-    private readonly HashSet<string> reportedTraces = [];
+    private readonly HashSet<string> reportedFaults = [];
 
     // A fatal exception is reported from whichever thread it ends.
     private readonly Lock gate = new();
@@ -48,8 +48,9 @@ public sealed class CrashFiles(IFileSystem files, IClock clock) : ICrashReporter
     {
         lock (gate)
         {
-            // A component that throws in every frame would push every other report out.
-            if (!isFatal && exception.StackTrace is { } trace && !reportedTraces.Add(trace))
+            // A component that throws in every frame would push every other report out. A fault that is only
+            // reported was never thrown, and has no stack to tell it by.
+            if (!isFatal && !reportedFaults.Add(exception.StackTrace ?? $"{exception.GetType()}: {exception.Message}"))
                 return;
             try
             {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Core.Tests;
 
 public sealed class StartupTests : StageTest, IServiceListener_StartGame
@@ -57,6 +59,28 @@ public sealed class StartupTests : StageTest, IServiceListener_StartGame
     }
 
     [Theory]
+    [InlineData(null, true)]
+    [InlineData("{}", false)]
+    [InlineData("[]", true)]
+    public void OnlyANewPlayerIsSentTheNewUserProperties(string? saved, bool isNew)
+    {
+        if (saved is not null)
+            Host.Files.Write(Path.Combine(Host.Files.DataFolder, "PlayerSave.json"), Encoding.UTF8.GetBytes(saved));
+        int sent = 0;
+        StandIn.For<IService_Analytics>((call, _) => call == nameof(IService_Analytics.LogAsNewUser) ? ++sent : null);
+        var loadSave = new ServiceProvider_LoadSave { Config = new() };
+        Start(loadSave);
+
+        for (int frame = 0; !loadSave.IsLoaded(); frame++)
+        {
+            Assert.True(frame < 100, "The save file was never loaded.");
+            Stage.Step();
+        }
+
+        Assert.Equal((isNew, isNew ? 1 : 0), (loadSave.IsNewPlayer(), sent));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AnAdapterIsInitialisedOnceWhetherItOrItsTurnComesFirst(bool adapterFirst)
@@ -77,18 +101,19 @@ public sealed class StartupTests : StageTest, IServiceListener_StartGame
         Assert.Equal((false, true), (service.IsReady(), service.InitCompleted()));
     }
 
-    private StartupSequence Start()
+    private StartupSequence Start(ServiceProvider_LoadSave? loadSave = null)
     {
         var startup = new StartupSequence { Config = config };
         SceneObject root = new SceneObject("Services").With(startup);
-        startup.AddServices(
-            new Dictionary<string, Func<ServiceBehaviour>>
-            {
-                ["StartGame"] = () =>
-                    new ServiceProvider_StartGame { Config = new() { Prefab = new("Game", () => new("Root")) } },
-                ["Ads"] = () => throw new InvalidOperationException("Adverts are switched off."),
-            }
-        );
+        var offered = new Dictionary<string, Func<ServiceBehaviour>>
+        {
+            ["StartGame"] = () =>
+                new ServiceProvider_StartGame { Config = new() { Prefab = new("Game", () => new("Root")) } },
+            ["Ads"] = () => throw new InvalidOperationException("Adverts are switched off."),
+        };
+        if (loadSave is not null)
+            offered["LoadSave"] = () => loadSave;
+        startup.AddServices(offered);
         root.Spawn();
         Service_StartGame.Required.RegisterListener(this);
         return startup;

@@ -94,6 +94,9 @@ public sealed class ServiceProvider_Rewarded
     {
         if (type != IServiceListener_Modal.EventType.DidDismiss || Status != RewardedStatus.Requested)
             return;
+        // The watch button closed the window, and starts the advert when it hears so, which may be after this.
+        if (Config.WatchVideo.WaitsForDismissal)
+            return;
         if (window.ModalContent() == Config.Rewarded)
             TearDown();
         else
