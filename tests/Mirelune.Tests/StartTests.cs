@@ -6,7 +6,11 @@ public sealed class StartTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        File.Delete(DataFolderLock.StandInPath(folder));
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Theory]
     [InlineData("--colour")]
@@ -40,9 +44,56 @@ public sealed class StartTests : IDisposable
     {
         var received = new ConcurrentQueue<string>();
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
-        using var pipe = new LinkHandOver(folder, received.Enqueue);
+        using var pipe = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
 
         Assert.Equal(0, GameProcess.Run("mirelune://link/abc", "--data-dir", folder).ExitCode);
         Assert.Equal(["mirelune://link/abc"], received);
+    }
+
+    [Fact]
+    public void ASecondStartHandsItsLinkOverAlsoWhenTheLockIsBroken()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "Lock"));
+        var received = new ConcurrentQueue<string>();
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
+
+        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(["mirelune://link/abc"], received);
+    }
+
+    [Fact]
+    public void ASecondStartWhoseLinkWasNotKeptSaysSo()
+    {
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(folder, _ => false);
+
+        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("did not take the link", run.Errors);
+    }
+
+    [Fact]
+    public void AStartThatCannotTellWhetherTheFolderIsInUseSaysWhy()
+    {
+        string lockPath = Directory.CreateDirectory(Path.Combine(folder, "Lock")).FullName;
+        var run = GameProcess.RunWithoutTemporaryFiles("--data-dir", folder, "--size", "540x960");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(lockPath, Assert.Single(run.Errors.Trim().Split('\n')));
     }
 }
