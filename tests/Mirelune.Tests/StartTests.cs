@@ -6,9 +6,13 @@ public sealed class StartTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
+    // A folder that cannot be made has its lock among the temporary files, as one with a broken lock has.
+    private string? started;
+
     public void Dispose()
     {
-        File.Delete(DataFolderLock.StandInPath(folder));
+        foreach (string played in new[] { folder, started }.OfType<string>())
+            File.Delete(DataFolderLock.StandInPath(played));
         Directory.Delete(folder, recursive: true);
     }
 
@@ -34,7 +38,8 @@ public sealed class StartTests : IDisposable
     public void AMachineWithoutADisplayGetsOneSentenceWhetherOrNotItHasAFolder(string dataFolder)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
-        var run = GameProcess.Run("--data-dir", Path.Combine(folder, dataFolder), "--size", "540x960");
+        started = Path.Combine(folder, dataFolder);
+        var run = GameProcess.Run("--data-dir", started, "--size", "540x960");
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("display", Assert.Single(run.Errors.Trim().Split('\n')));
     }
