@@ -7,10 +7,14 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
 {
     public static GameProcess Run(params string[] arguments) => Start(arguments, hasDisplay: false);
 
+    /// <summary>With its temporary files where it cannot make any.</summary>
+    public static GameProcess RunWithoutTemporaryFiles(params string[] arguments) =>
+        Start(arguments, hasDisplay: false, temporaryFolder: Environment.ProcessPath!);
+
     /// <summary>Lets it have the display that the tests were started on.</summary>
     public static GameProcess RunOnDisplay(params string[] arguments) => Start(arguments, hasDisplay: true);
 
-    private static GameProcess Start(string[] arguments, bool hasDisplay)
+    private static GameProcess Start(string[] arguments, bool hasDisplay, string? temporaryFolder = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(CommandLine).Assembly.Location, .. arguments])
         {
@@ -19,6 +23,8 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
         };
         if (!hasDisplay)
             start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+        if (temporaryFolder is not null)
+            start.Environment["TMPDIR"] = start.Environment["TMP"] = start.Environment["TEMP"] = temporaryFolder;
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync(),
             errors = process.StandardError.ReadToEndAsync();

@@ -6,7 +6,15 @@ public sealed class StartTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    // A folder that cannot be made has its lock among the temporary files, as one with a broken lock has.
+    private string? started;
+
+    public void Dispose()
+    {
+        foreach (string played in new[] { folder, started }.OfType<string>())
+            File.Delete(DataFolderLock.StandInPath(played));
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Theory]
     [InlineData("--colour")]
@@ -30,7 +38,8 @@ public sealed class StartTests : IDisposable
     public void AMachineWithoutADisplayGetsOneSentenceWhetherOrNotItHasAFolder(string dataFolder)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
-        var run = GameProcess.Run("--data-dir", Path.Combine(folder, dataFolder), "--size", "540x960");
+        started = Path.Combine(folder, dataFolder);
+        var run = GameProcess.Run("--data-dir", started, "--size", "540x960");
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("display", Assert.Single(run.Errors.Trim().Split('\n')));
     }
@@ -40,9 +49,56 @@ public sealed class StartTests : IDisposable
     {
         var received = new ConcurrentQueue<string>();
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
-        using var pipe = new LinkHandOver(folder, received.Enqueue);
+        using var pipe = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
 
         Assert.Equal(0, GameProcess.Run("mirelune://link/abc", "--data-dir", folder).ExitCode);
         Assert.Equal(["mirelune://link/abc"], received);
+    }
+
+    [Fact]
+    public void ASecondStartHandsItsLinkOverAlsoWhenTheLockIsBroken()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "Lock"));
+        var received = new ConcurrentQueue<string>();
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
+
+        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(["mirelune://link/abc"], received);
+    }
+
+    [Fact]
+    public void ASecondStartWhoseLinkWasNotKeptSaysSo()
+    {
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(folder, _ => false);
+
+        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("did not take the link", run.Errors);
+    }
+
+    [Fact]
+    public void AStartThatCannotTellWhetherTheFolderIsInUseSaysWhy()
+    {
+        string lockPath = Directory.CreateDirectory(Path.Combine(folder, "Lock")).FullName;
+        var run = GameProcess.RunWithoutTemporaryFiles("--data-dir", folder, "--size", "540x960");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(lockPath, Assert.Single(run.Errors.Trim().Split('\n')));
     }
 }

@@ -74,7 +74,14 @@ public sealed class LinkTests : IDisposable
     {
         ConcurrentQueue<string> received = [];
         string longLink = LinkCodec.Prefix + new string('A', 90_000);
-        using var game = new LinkHandOver(folder, received.Enqueue);
+        using var game = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
         using (var rude = new NamedPipeClientStream(LinkHandOver.PipeName(folder)))
         {
             rude.Connect();

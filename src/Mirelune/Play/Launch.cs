@@ -16,15 +16,25 @@ internal sealed class Launch
     {
         // The runs reset the game. Asked first, because taking the folder leaves a file in it.
         bool offersRuns = IsDevelopment && ScratchGame.IsScratch(DataFolder);
-        using DataFolderLock? ownership = DataFolderLock.TryAcquire(DataFolder);
-        return ownership is null ? HandOver() : Play(offersRuns);
+        DataFolderLock? ownership;
+        try
+        {
+            ownership = DataFolderLock.TryAcquire(DataFolder);
+        }
+        catch (DataFolderLockException broken)
+        {
+            Console.Error.WriteLine($"Mirelune will not start. {broken.Message}");
+            return 1;
+        }
+        using (ownership)
+            return ownership is null ? HandOver() : Play(offersRuns);
     }
 
     private int Play(bool offersRuns)
     {
         using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
         using var stage = new Stage(Intercept(host), new() { IsDevelopment = IsDevelopment });
-        using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.Receive);
+        using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.TryReceive);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)
             OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;
         GameContent game = GameContent.Start(Settings);

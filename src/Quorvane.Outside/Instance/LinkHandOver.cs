@@ -7,20 +7,27 @@ namespace Quorvane.Outside;
 
 /// <summary>
 /// The pipe through which a second start passes its link to the game that owns the data folder. Each end checks that
-/// the other belongs to the same user.
+/// the other belongs to the same user. The game answers only for a link that it has kept, and hangs up on the others;
+/// it serves several senders at once, so that one that stalls holds up only itself.
 /// </summary>
 public sealed class LinkHandOver : IDisposable
 {
     private const PipeOptions Options = PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous;
     private const byte EndOfLink = 0;
+    private const int MaxSenders = 64;
+    private const int FirstBuffer = 4096;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly CancellationTokenSource stop = new();
+    private readonly SemaphoreSlim senders = new(MaxSenders);
     private readonly Task serving;
 
-    /// <summary>Starts listening; <paramref name="received"/> is called on another thread.</summary>
-    public LinkHandOver(string dataFolder, Action<string> received) =>
-        serving = Task.Run(() => Serve(PipeName(dataFolder), received));
+    /// <summary>
+    /// Starts listening. <paramref name="keep"/> is called on other threads, several at a time, and tells whether the
+    /// link was kept.
+    /// </summary>
+    public LinkHandOver(string dataFolder, Func<string, bool> keep) =>
+        serving = Task.Run(() => Serve(PipeName(dataFolder), keep));
 
     /// <summary>True once the running game has confirmed that it has the link.</summary>
     public static bool TrySend(string dataFolder, string link)
@@ -48,6 +55,7 @@ public sealed class LinkHandOver : IDisposable
         stop.Cancel();
         serving.Wait();
         stop.Dispose();
+        senders.Dispose();
     }
 
     private static string Resolve(DirectoryInfo folder)
@@ -74,62 +82,97 @@ public sealed class LinkHandOver : IDisposable
     private static bool IsPipeFailure(Exception failure) =>
         FileFailure.Is(failure) || failure is OperationCanceledException or SocketException;
 
-    private async Task Serve(string name, Action<string> received)
+    private async Task Serve(string name, Func<string, bool> keep)
     {
+        List<Task> serves = [];
+        NamedPipeServerStream? listening = null;
         try
         {
-            await using var pipe = new NamedPipeServerStream(
-                name,
-                PipeDirection.InOut,
-                maxNumberOfServerInstances: 1,
-                PipeTransmissionMode.Byte,
-                Options
-            );
-            while (!stop.IsCancellationRequested)
-                await ServeOne(pipe, received);
+            listening = Listen(name);
+            while (true)
+            {
+                try
+                {
+                    await listening.WaitForConnectionAsync(stop.Token);
+                }
+                catch (UnauthorizedAccessException)
+                {
+                    continue; // A sender of another user.
+                }
+                await senders.WaitAsync(stop.Token);
+
+                // The pipe lasts as long as one end of it is open, so the next is opened before this one can close.
+                NamedPipeServerStream connected = listening;
+                listening = null;
+                serves.RemoveAll(serve => serve.IsCompleted);
+                try
+                {
+                    listening = Listen(name);
+                }
+                finally
+                {
+                    serves.Add(ServeOne(connected, keep));
+                }
+            }
         }
         catch (Exception failure) when (IsPipeFailure(failure))
         {
             // Without its pipe the game plays on, and a second start says that it could not reach it.
         }
+        if (listening is not null)
+            await listening.DisposeAsync();
+        await Task.WhenAll(serves);
     }
 
-    private async Task ServeOne(NamedPipeServerStream pipe, Action<string> received)
-    {
-        try
-        {
-            await pipe.WaitForConnectionAsync(stop.Token);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return;
-        }
+    private static NamedPipeServerStream Listen(string name) =>
+        new(
+            name,
+            PipeDirection.InOut,
+            NamedPipeServerStream.MaxAllowedServerInstances,
+            PipeTransmissionMode.Byte,
+            Options
+        );
 
+    private async Task ServeOne(NamedPipeServerStream pipe, Func<string, bool> keep)
+    {
         try
         {
             using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
             limit.CancelAfter(Patience);
-            received(await ReadLink(pipe, limit.Token));
+            string link = await ReadLink(pipe, limit.Token);
+
+            // A sender that is not answered says that the game did not take its link.
+            if (!keep(link))
+                return;
             await pipe.WriteAsync(new[] { EndOfLink }, limit.Token);
 
-            // Disconnecting discards what the sender has not read yet, so it hangs up first.
+            // Hanging up discards what the sender has not read yet, so it hangs up first.
             _ = await pipe.ReadAsync(new byte[1], limit.Token);
         }
         catch (Exception failure) when (IsPipeFailure(failure))
         {
             // A sender that stalls, floods or hangs up loses only its own link.
         }
-        pipe.Disconnect();
+        finally
+        {
+            await pipe.DisposeAsync();
+            senders.Release();
+        }
     }
 
+    /// <summary>The buffer grows with the link, so that senders who stall or hang up early cost little.</summary>
     private static async Task<string> ReadLink(Stream pipe, CancellationToken token)
     {
-        var buffer = new byte[LinkCodec.MaxLength];
+        var buffer = new byte[FirstBuffer];
         int length = 0;
         while (length == 0 || buffer[length - 1] != EndOfLink)
         {
             if (length == buffer.Length)
-                throw new IOException("The link is too long.");
+            {
+                if (length == LinkCodec.MaxLength)
+                    throw new IOException("The link is too long.");
+                Array.Resize(ref buffer, Math.Min(2 * length, LinkCodec.MaxLength));
+            }
             length += await pipe.ReadAtLeastAsync(buffer.AsMemory(length), 1, throwOnEndOfStream: true, token);
         }
         return Encoding.UTF8.GetString(buffer, 0, length - 1);

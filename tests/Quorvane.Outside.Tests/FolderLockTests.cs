@@ -1,0 +1,63 @@
+namespace Quorvane.Outside.Tests;
+
+public sealed class FolderLockTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string LockPath => Path.Combine(folder, "Lock");
+
+    public void Dispose()
+    {
+        File.Delete(DataFolderLock.StandInPath(folder));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    public static TheoryData<string> BrokenLocks => ["folder", "link to nowhere", "link to itself", "link to a folder"];
+
+    [Theory]
+    [MemberData(nameof(BrokenLocks))]
+    public void OneGameOwnsAFolderAtATimeWhateverStateItsLockIsIn(string state)
+    {
+        Break(state);
+        using (DataFolderLock? first = DataFolderLock.TryAcquire(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(folder));
+        }
+        using DataFolderLock? next = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void AGameThatStartedOnABrokenLockKeepsTheFolderOnceTheLockIsMended()
+    {
+        Break("folder");
+        using DataFolderLock? first = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(first);
+
+        Directory.Delete(LockPath);
+        Assert.Null(DataFolderLock.TryAcquire(folder));
+    }
+
+    private void Break(string state)
+    {
+        switch (state)
+        {
+            case "folder":
+                Directory.CreateDirectory(LockPath);
+                break;
+            case "link to nowhere":
+                File.CreateSymbolicLink(LockPath, Path.Combine(folder, "gone", "Lock"));
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(LockPath, LockPath);
+                break;
+            case "link to a folder":
+                Directory.CreateSymbolicLink(
+                    LockPath,
+                    Directory.CreateDirectory(Path.Combine(folder, "other")).FullName
+                );
+                break;
+        }
+    }
+}
