@@ -181,8 +181,11 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         pictures?.BeginSave();
         DebugLog("Try Save Game Start - " + Adapter().GetType().Name);
         Adapter().SaveGame(temporary);
+        pictures?.FlushStaged();
         DebugLog("Try Save Game Finish");
         Files.Move(temporary, path);
+        // Until the folder is flushed, a power cut may bring back the old file after the save has finished.
+        Files.FlushDirectory(Path.GetDirectoryName(path)!);
         pictures?.FinishSave();
     }
 
