@@ -19,6 +19,13 @@ public sealed class ServiceWindows(GameContent game)
             "Your game could not be saved. You can keep playing, but free some space so that nothing is lost."
         );
 
+    /// <summary>Says what became of a saved game that could not be read, or only in part; the words are the save's.</summary>
+    public Modal_Content_Items SaveFile =>
+        field ??= new Modal_Content_Items { Name = "Error Save File", Dynamic = true }
+            .Saying("", "", Ok)
+            .WithPicture(Pictures.OutOfStorage)
+            .Closable();
+
     public Modal_Content_Items RefusedLink =>
         field ??= new Modal_Content_Items { Name = "Refused Link", Dynamic = true }
             .Saying("", "", Ok)

@@ -41,6 +41,7 @@ public sealed class Shell
             Prefab4x1 = Buttons.InWindow(),
             Error_NotConnected = game.ServiceWindows.NotConnected,
             Error_OutOfStorage = game.ServiceWindows.OutOfStorage,
+            Error_SaveFile = game.ServiceWindows.SaveFile,
             Request_Review = game.ServiceWindows.RequestReview,
         };
 

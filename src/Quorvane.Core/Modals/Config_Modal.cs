@@ -5,6 +5,9 @@ public sealed class Config_Modal : CommonObject
 {
     public Modal_Content? Error_NotConnected { get; set; }
     public Modal_Content? Error_OutOfStorage { get; set; }
+
+    /// <summary>Tells, in its own words, that the saved game could not be read, or only in part, or not be replaced.</summary>
+    public Modal_Content_Items? Error_SaveFile { get; set; }
     public Modal_Content? Request_Review { get; set; }
 
     /// <summary>The button that shows each of a window's actions.</summary>

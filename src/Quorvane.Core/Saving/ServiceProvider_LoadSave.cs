@@ -4,7 +4,8 @@ namespace Quorvane.Core;
 
 /// <summary>
 /// Reads the save file as a start-up task, and rewrites it at once whenever saved data changes. However a save is
-/// interrupted, the disk holds the whole old state or the whole new one; a file that was not read is never replaced.
+/// interrupted, the disk holds the whole old state or the whole new one. A file that was not wholly understood is
+/// kept aside before anything replaces it, and the player is told where.
 /// </summary>
 public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>, IService_LoadSave
 {
@@ -16,8 +17,20 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     private EventType eventType;
     private bool isNewPlayer;
 
-    /// <summary>The player's file exists but was not read, so what is in memory must not take its place.</summary>
-    private bool fileIsUnread;
+    /// <summary>
+    /// The player's file exists but was not read, or was read in part and could not be kept aside, so what is in
+    /// memory must not take its place.
+    /// </summary>
+    private bool fileMustStay;
+
+    /// <summary>The file was read in part and a copy of it kept, so the part that was understood replaces it at once.</summary>
+    private bool replaceFile;
+
+    /// <summary>What the player is to be told when the load is over.</summary>
+    private (string Title, string Message)? notice;
+
+    /// <summary>A refused save has told the player why; the next ones only log it.</summary>
+    private bool toldOfRefusal;
 
     public ServiceProvider_LoadSave() => listeners = new(this);
 
@@ -125,25 +138,68 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         SetStatus(LoadStatus.Loaded);
         AnnounceEvent(EventType.DidLoad);
         stopWatch.Stop("Load Game", IsDebugging());
+
+        if (replaceFile)
+        {
+            replaceFile = false;
+            Save(path);
+        }
+        if (notice is { } told)
+        {
+            notice = null;
+            Tell(told);
+        }
     }
 
     private void Read(string path)
     {
-        fileIsUnread = Files.FileExists(SaveFilePath());
+        fileMustStay = Files.FileExists(SaveFilePath());
+        toldOfRefusal = false;
         Adapter().PrepareToLoad(path);
         AnnounceEvent(EventType.LoadDefaults);
+        using LoadReport report = LoadReport.Begin();
         try
         {
             Adapter().LoadGame(path);
+            report.Finish();
         }
         catch (Exception failure) when (path == SaveFilePath() && !FileFailure.Is(failure))
         {
             string folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson());
-            fileIsUnread = false;
+            fileMustStay = false;
             Logging.Log(this, $"Unreadable Save File Kept In {Path.GetFileName(folder)}", Logging.LogType.Warning);
+            notice = SaveNotices.Unreadable(folder);
             throw;
         }
-        fileIsUnread = false;
+
+        fileMustStay = false;
+        if (report.Count > 0 && path == SaveFilePath())
+            KeepCopy(path, report);
+    }
+
+    private void KeepCopy(string path, LoadReport report)
+    {
+        string dropped = $"{report.Count} Dropped: {string.Join(", ", report.Named)}";
+        try
+        {
+            string folder = SaveFolder.KeepCopy(path, withPictures: AdapterIsJson());
+            Logging.Log(
+                this,
+                $"Save File Read In Part Kept In {Path.GetFileName(folder)} - {dropped}",
+                Logging.LogType.Warning
+            );
+            replaceFile = true;
+            notice = SaveNotices.ReadInPart(folder);
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            fileMustStay = true;
+            Logging.Log(
+                this,
+                $"Save File Read In Part Could Not Be Kept - {dropped} - {failure.Message}",
+                Logging.LogType.Warning
+            );
+        }
     }
 
     private void Save(string path)
@@ -164,6 +220,13 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         {
             Write(path);
         }
+        catch (Exception failure) when (fileMustStay)
+        {
+            Logging.Log("Save Exception " + failure.Message, Logging.LogType.Warning);
+            if (!toldOfRefusal)
+                Tell(SaveNotices.CannotReplace(path));
+            toldOfRefusal = true;
+        }
         catch (Exception failure)
         {
             SaveErrorOccurred(failure);
@@ -173,7 +236,7 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     private void Write(string path)
     {
-        if (fileIsUnread)
+        if (fileMustStay)
             throw new IOException("Could Not Save Game - The Existing File Could Not Be Opened");
 
         string temporary = SaveFolder.TemporaryPath(path);
@@ -181,9 +244,18 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         pictures?.BeginSave();
         DebugLog("Try Save Game Start - " + Adapter().GetType().Name);
         Adapter().SaveGame(temporary);
+        pictures?.FlushStaged();
         DebugLog("Try Save Game Finish");
         Files.Move(temporary, path);
+        // Until the folder is flushed, a power cut may bring back the old file after the save has finished.
+        Files.FlushDirectory(Path.GetDirectoryName(path)!);
         pictures?.FinishSave();
+    }
+
+    private static void Tell((string Title, string Message) notice)
+    {
+        if (Service_Modal.Provider?.Config.Error_SaveFile is { } window)
+            window.Display_ModalWindow_Dynamic(definition: null, notice.Title, notice.Message);
     }
 
     private string PathIn(string directory) => TextAssets.CreateDirectory(directory, Adapter().FileName());

@@ -48,6 +48,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    public void FlushDirectory(string path) => FolderFlush.Flush(path);
+
     public void Delete(string path)
     {
         if (File.Exists(path))

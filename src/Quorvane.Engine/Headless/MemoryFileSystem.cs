@@ -1,9 +1,12 @@
 namespace Quorvane.Engine;
 
-/// <summary>Files in memory, any operation on which can be made to fail.</summary>
+/// <summary>Files in memory, any operation on which can be made to fail, and which can lose power.</summary>
 public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
+
+    /// <summary>What a power cut would leave: each name as its folder was last flushed, with the bytes last written.</summary>
+    private readonly SortedDictionary<string, byte[]> durable = new(StringComparer.Ordinal);
     private readonly SortedSet<string> directories = new(StringComparer.Ordinal);
 
     public MemoryFileSystem() => CreateDirectory(DataFolder);
@@ -32,6 +35,9 @@ public sealed class MemoryFileSystem : IFileSystem
         files[path] = bytes[..(bytes.Length / 2)].ToArray();
         Attempt(nameof(Write), path);
         files[path] = bytes.ToArray();
+        // The bytes are on the disk, but a new name is not until its folder is flushed.
+        if (durable.ContainsKey(path))
+            durable[path] = files[path];
     }
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
@@ -52,6 +58,28 @@ public sealed class MemoryFileSystem : IFileSystem
         files[to] = contents;
     }
 
+    public void FlushDirectory(string path)
+    {
+        Attempt(nameof(FlushDirectory), path);
+        if (!DirectoryExists(path))
+            throw new DirectoryNotFoundException(path);
+        foreach (string gone in durable.Keys.Where(name => Path.GetDirectoryName(name) == path).ToArray())
+            durable.Remove(gone);
+        foreach (string name in ListFiles(path))
+            durable[name] = files[name];
+    }
+
+    /// <summary>Forgets every change to a folder's names since that folder was last flushed, as a power cut may.</summary>
+    public void PowerCut()
+    {
+        files.Clear();
+        foreach ((string name, byte[] bytes) in durable)
+        {
+            files[name] = bytes;
+            AddFolders(Path.GetDirectoryName(name));
+        }
+    }
+
     public void Delete(string path)
     {
         Attempt(nameof(Delete), path);
@@ -61,8 +89,7 @@ public sealed class MemoryFileSystem : IFileSystem
     public void CreateDirectory(string path)
     {
         Attempt(nameof(CreateDirectory), path);
-        for (string? folder = path; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
-            directories.Add(folder);
+        AddFolders(path);
     }
 
     public void MoveDirectory(string from, string to)
@@ -97,6 +124,12 @@ public sealed class MemoryFileSystem : IFileSystem
                 path == folder || path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ),
         ];
+
+    private void AddFolders(string? path)
+    {
+        for (string? folder = path; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+            directories.Add(folder);
+    }
 
     private void Forget(string folder)
     {

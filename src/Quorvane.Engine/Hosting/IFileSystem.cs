@@ -22,8 +22,17 @@ public interface IFileSystem
 
     long Length(string path);
 
-    /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
+    /// <summary>
+    /// Renames a file in one step, replacing any file of the new name. The new name survives a power cut only once
+    /// its folder has been flushed.
+    /// </summary>
     void Move(string from, string to);
+
+    /// <summary>
+    /// Returns once the names in a folder, new, renamed or deleted, are on the disk. Does nothing where the platform
+    /// cannot flush a folder.
+    /// </summary>
+    void FlushDirectory(string path);
 
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);

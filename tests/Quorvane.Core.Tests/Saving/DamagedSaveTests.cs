@@ -54,6 +54,60 @@ public sealed class DamagedSaveTests
         Assert.Equal(2, files.ListFiles(Path.Combine(kept[0], "Images")).Length);
     }
 
+    /// <summary>An entry, a field or a value that the game does not understand is lost to the game, not to the player.</summary>
+    [Theory]
+    [InlineData(AdapterTypeEnum.Json, "\"Clips\"", "\"Clipz\"")]
+    [InlineData(AdapterTypeEnum.Json, "\"Frames\"", "\"Framez\"")]
+    [InlineData(AdapterTypeEnum.Json, "\"Value\":-1234567", "\"Value\":\"-1234567\"")]
+    [InlineData(AdapterTypeEnum.Json, "\"Speed\":-0.1", "\"Speed\":[-0.1]")]
+    [InlineData(AdapterTypeEnum.Json, "\"Definitions\":[", "\"Definitions\":[7,")]
+    [InlineData(AdapterTypeEnum.Binary, "Coins", "Coinz")]
+    [InlineData(AdapterTypeEnum.Binary, "Speed", "Speeq")]
+    public void AFileThatWasReadInPartIsKeptWholeOnceAndItsUnderstoodPartSaved(
+        AdapterTypeEnum format,
+        string part,
+        string damaged
+    )
+    {
+        MemoryFileSystem files = SavedGame.Played(format, out _);
+        string path = Path.Combine(files.DataFolder, format == AdapterTypeEnum.Json ? "PlayerSave.json" : "SaveFile");
+        byte[] file = Replace(files.Read(path), part, damaged);
+        files.Write(path, file);
+        string understood;
+        using (var game = new SavedGame(files, format))
+        {
+            Assert.False(game.Service.IsNewPlayer());
+            Assert.True(game.Logged("Save File Read In Part Kept In Unreadable-1"));
+            understood = game.State;
+        }
+
+        string kept = Path.Combine(files.DataFolder, "Unreadable-1");
+        Assert.Equal(file, files.Read(Path.Combine(kept, Path.GetFileName(path))));
+        Assert.Equal(format == AdapterTypeEnum.Json ? 2 : 0, files.ListFiles(Path.Combine(kept, "Images")).Length);
+        using var next = new SavedGame(files, format);
+        next.Service.SaveGame();
+        Assert.Equal(understood, next.State);
+        Assert.False(next.Logged("Save File Read In Part"));
+        Assert.Equal(kept, Assert.Single(files.ListDirectories(files.DataFolder), IsKept));
+    }
+
+    [Theory]
+    [InlineData("\"Sound\":{\"Value\":false},", "")]
+    [InlineData("\"Speed\":-0.1,", "")]
+    [InlineData("\"Coins\":{\"Value\":-1234567}", "\"Coins\":{}")]
+    public void AnOlderFileWithoutSomeEntryOrFieldIsReadWhole(string part, string older)
+    {
+        MemoryFileSystem files = SavedGame.Played(AdapterTypeEnum.Json, out _);
+        string path = Path.Combine(files.DataFolder, "PlayerSave.json");
+        files.Write(path, Replace(files.Read(path), part, older));
+
+        using var game = new SavedGame(files);
+        game.Service.SaveGame();
+
+        Assert.False(game.Logged("Save File Read In Part"));
+        Assert.DoesNotContain(files.ListDirectories(files.DataFolder), IsKept);
+    }
+
     [Theory]
     [InlineData(AdapterTypeEnum.Json, "PlayerSave.json", true)]
     [InlineData(AdapterTypeEnum.Binary, "SaveFile", true)]
@@ -155,6 +209,15 @@ public sealed class DamagedSaveTests
 
         Assert.True(game.Logged("Save Exception Could Not Save Game"));
         Assert.Empty(files.ListFiles(files.DataFolder));
+    }
+
+    private static bool IsKept(string folder) => Path.GetFileName(folder).StartsWith("Unreadable-");
+
+    private static byte[] Replace(byte[] file, string part, string replacement)
+    {
+        string text = Encoding.Latin1.GetString(file);
+        Assert.Contains(part, text);
+        return Encoding.Latin1.GetBytes(text.Replace(part, replacement));
     }
 
     private static IEnumerable<byte[]> Damage(byte[] file)

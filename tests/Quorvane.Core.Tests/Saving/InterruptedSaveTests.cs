@@ -32,7 +32,7 @@ public sealed class InterruptedSaveTests
     [Fact]
     public void ASaveThatCleansUpAfterACrashMayCrashToo()
     {
-        const int moreOperationsThanASaveHas = 16;
+        const int moreOperationsThanASaveHas = 20;
         for (int first = 1; first <= moreOperationsThanASaveHas; first++)
         {
             for (int second = 1; second <= moreOperationsThanASaveHas; second++)
@@ -70,6 +70,31 @@ public sealed class InterruptedSaveTests
             Assert.Single(files.ListFiles(files.DataFolder));
             Assert.Equal(2, files.ListFiles(Assert.Single(files.ListDirectories(files.DataFolder))).Length);
         }
+    }
+
+    /// <summary>Also when the power goes before the save has brought its new pictures in.</summary>
+    [Theory]
+    [InlineData(AdapterTypeEnum.Json, false)]
+    [InlineData(AdapterTypeEnum.Json, true)]
+    [InlineData(AdapterTypeEnum.Binary, false)]
+    public void ASaveWhoseFileIsInPlaceSurvivesAPowerCut(AdapterTypeEnum format, bool cutBeforePicturesMoveIn)
+    {
+        MemoryFileSystem files = SavedGame.Played(format, out string before);
+        string staging = Path.Combine(files.DataFolder, "ImagesTemp");
+        string after;
+        using (var game = new SavedGame(files, format))
+        {
+            game.AddClip(3);
+            files.ShouldFail = (operation, path) =>
+                cutBeforePicturesMoveIn && operation == nameof(IFileSystem.Move) && path.StartsWith(staging);
+            game.Coins.Value = 3;
+            after = game.State;
+        }
+
+        files.PowerCut();
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, StateOn(files, format));
     }
 
     private static string StateOn(MemoryFileSystem files, AdapterTypeEnum format)

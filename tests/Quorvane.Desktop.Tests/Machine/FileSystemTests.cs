@@ -26,6 +26,8 @@ public sealed class FileSystemTests : IDisposable
         Assert.Equal([At("saves", "a"), At("saves", "b")], files.ListFiles(At("saves")));
 
         files.Move(At("saves", "b"), At("saves", "a"));
+        files.FlushDirectory(At("saves"));
+        Assert.ThrowsAny<IOException>(() => files.FlushDirectory(At("missing")));
         files.MoveDirectory(At("saves"), At("kept"));
         Assert.Equal([1, 2], files.Read(At("kept", "a")));
         Assert.ThrowsAny<IOException>(() => files.Read(At("kept", "b")));

@@ -36,6 +36,8 @@ public sealed class Data_Slimer : SavedRecord<Data_Slimer>
     {
         if (data is ISaveable_Json saveable)
             Load(saveable.Save());
+        else
+            SavedJson.Dropped(SaveId());
     }
 
     public override void ResetSaveable() => Load([]);

@@ -86,11 +86,19 @@ public sealed partial class VariableDefinition_List : ISaveable_Json, ISaveable_
         if (DefaultDefinition is not ISaveable<object>)
             Logging.Log(this, "Default Definition Is Not Binary Formatter", Logging.LogType.Error);
         else if (data is not object?[] elements)
+        {
             Logging.Log(this, "Data Is Not The Correct Type Of Object[]", Logging.LogType.Error);
+            SavedJson.Dropped(Name);
+        }
         else
         {
-            foreach (object element in elements.OfType<object>())
-                ((ISaveable<object>)AddDefaultDefinition()).Load(element);
+            foreach (object? element in elements)
+            {
+                if (element is null)
+                    SavedJson.Dropped(Name);
+                else
+                    ((ISaveable<object>)AddDefaultDefinition()).Load(element);
+            }
         }
         RaiseForceReload();
     }

@@ -130,6 +130,7 @@ internal sealed class BinarySaveFormat(Deserializer binder)
             throw new InvalidDataException("The save file holds a record without fields.");
 
         SavedRecord record = type.Create();
+        LoadReport.Entry(fields, type.Type.Name);
         record.LoadFields(fields, body.ReadBytes()?.ToArray());
         return record;
     }

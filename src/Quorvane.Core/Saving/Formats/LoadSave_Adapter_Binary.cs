@@ -41,6 +41,11 @@ public sealed class LoadSave_Adapter_Binary : LoadSave_Adapter<object>
             else
                 DebugLog("Load Object Not Found - " + id, Logging.LogType.Warning);
         }
+
+        HashSet<string> known = [.. Saveables.Select(saveable => saveable.SaveId())];
+        foreach (string key in entries.Keys)
+            if (!known.Contains(key))
+                SavedJson.Dropped(key);
     }
 
     public override void SaveGame(string filePath)

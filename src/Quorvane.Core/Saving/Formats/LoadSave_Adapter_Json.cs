@@ -34,6 +34,11 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
             saveable.Load(EntryOf(root, saveable.SaveId()));
         foreach (ISaveable_Image image in SaveableImages)
             image.LoadImageNow();
+
+        HashSet<string> known = [.. Saveables.Select(saveable => saveable.SaveId())];
+        foreach ((string key, _) in root)
+            if (!known.Contains(key))
+                SavedJson.Dropped(key);
     }
 
     public override void SaveGame(string filePath)
@@ -62,8 +67,13 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
         return text.IsEmpty ? null : JsonNode.Parse(text) as JsonObject;
     }
 
-    private static JsonObject EntryOf(JsonObject root, string id) =>
-        root.TryGetPropertyValue(id, out JsonNode? entry)
-            ? entry as JsonObject ?? throw new InvalidDataException($"Could Not Load Game - {id} Is Not An Object")
-            : [];
+    private static JsonObject EntryOf(JsonObject root, string id)
+    {
+        if (!root.TryGetPropertyValue(id, out JsonNode? entry))
+            return [];
+        var found =
+            entry as JsonObject ?? throw new InvalidDataException($"Could Not Load Game - {id} Is Not An Object");
+        LoadReport.Entry(found, id);
+        return found;
+    }
 }

@@ -24,12 +24,12 @@ internal sealed class PictureStore
     {
         if (!Files.DirectoryExists(StagingFolder))
             return;
-        if (StagedAreSaved)
-            foreach (string staged in Files.ListFiles(StagingFolder))
-                Files.Move(
-                    staged,
-                    Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(staged))
-                );
+        string[] staged = StagedAreSaved ? Files.ListFiles(StagingFolder) : [];
+        foreach (string picture in staged)
+            Files.Move(picture, Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(picture)));
+        // Else a power cut could undo the moves and keep the deletion.
+        if (staged.Length > 0)
+            Files.FlushDirectory(Folder);
         Files.DeleteDirectory(StagingFolder);
     }
 
@@ -73,6 +73,13 @@ internal sealed class PictureStore
 
         Files.Write(Saveable_Image.PathToImage(uuid, save: true), bytes);
         saving[uuid] = bytes.ToArray();
+    }
+
+    /// <summary>Puts the staged pictures' names on the disk, before the save file that names them is.</summary>
+    public void FlushStaged()
+    {
+        if (Files.DirectoryExists(StagingFolder))
+            Files.FlushDirectory(StagingFolder);
     }
 
     /// <summary>Once the save file is in place: brings in the staged pictures, and drops those that it does not name.</summary>

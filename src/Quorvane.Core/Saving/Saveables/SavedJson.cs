@@ -2,41 +2,92 @@ using System.Text.Json.Nodes;
 
 namespace Quorvane.Core;
 
-/// <summary>Reads the fields of a saved entry. One that is missing, or of another kind, reads as false, 0 or empty.</summary>
+/// <summary>
+/// Reads the fields of a saved entry. One that is missing, or of another kind, reads as false, 0 or empty; while a save
+/// file is read, one of another kind also counts as <see cref="Dropped"/>.
+/// </summary>
 public static class SavedJson
 {
-    public static bool Bool(this JsonObject json, string key) => Is(json[key], out bool value) && value;
+    public static bool Bool(this JsonObject json, string key) =>
+        Field(json, key, out JsonNode? node) && (Is(node, out bool value) ? value : Unread(json, key, false));
 
-    public static int Int(this JsonObject json, string key) =>
-        (int)Math.Clamp(json.Long(key), int.MinValue, int.MaxValue);
+    public static int Int(this JsonObject json, string key)
+    {
+        long value = json.Long(key);
+        int kept = (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+        return kept == value ? kept : Unread(json, key, kept);
+    }
 
-    public static long Long(this JsonObject json, string key) =>
-        Is(json[key], out long value) ? value : (long)Number(json[key]);
+    public static long Long(this JsonObject json, string key)
+    {
+        if (!Field(json, key, out JsonNode? node))
+            return 0;
+        if (Is(node, out long value))
+            return value;
+        return IsNumber(node, out double number) ? (long)number : Unread(json, key, 0L);
+    }
 
     /// <summary>Always finite, so that what was read can be written again.</summary>
     public static float Float(this JsonObject json, string key)
     {
-        float value = Is(json[key], out float exact) ? exact : (float)Number(json[key]);
-        return float.IsFinite(value) ? value : 0;
+        if (!Field(json, key, out JsonNode? node))
+            return 0;
+        float value =
+            Is(node, out float exact) ? exact
+            : IsNumber(node, out double number) ? (float)number
+            : float.NaN;
+        return float.IsFinite(value) ? value : Unread(json, key, 0f);
     }
 
-    public static string Text(this JsonObject json, string key) => TextOf(json[key]) ?? "";
+    public static string Text(this JsonObject json, string key) =>
+        !Field(json, key, out JsonNode? node) ? ""
+        : TextOf(node) is { } text ? text
+        : Unread(json, key, "");
 
     /// <summary>The name of a picture; empty unless it has the standard 36-character form.</summary>
     public static string Uuid(this JsonObject json, string key) =>
-        json.Text(key) is var text && Saveable_Image.IsUuid(text) ? text : "";
+        json.Text(key) switch
+        {
+            "" => "",
+            var text when Saveable_Image.IsUuid(text) => text,
+            _ => Unread(json, key, ""),
+        };
 
-    public static JsonObject Object(this JsonObject json, string key) => json[key] as JsonObject ?? [];
+    public static JsonObject Object(this JsonObject json, string key) =>
+        !Field(json, key, out JsonNode? node) ? [] : node as JsonObject ?? Unread<JsonObject>(json, key, []);
 
     /// <summary>The texts of an array, in order.</summary>
-    public static List<string> Texts(this JsonObject json, string key) =>
-        json[key] is JsonArray array ? [.. array.Select(TextOf).OfType<string>()]
-        : Is(json[key], out string[]? block) ? [.. block!]
-        : [];
+    public static List<string> Texts(this JsonObject json, string key)
+    {
+        if (!Field(json, key, out JsonNode? node))
+            return [];
+        if (Is(node, out string[]? block))
+            return [.. block!];
+        if (node is not JsonArray array)
+            return Unread<List<string>>(json, key, []);
+
+        List<string> texts = new(array.Count);
+        foreach (JsonNode? element in array)
+        {
+            if (TextOf(element) is { } text)
+                texts.Add(text);
+            else
+                Unread(json, key, 0);
+        }
+        return texts;
+    }
 
     /// <summary>The objects of an array, in order.</summary>
-    public static IEnumerable<JsonObject> Objects(this JsonObject json, string key) =>
-        json[key] is JsonArray array ? array.OfType<JsonObject>() : [];
+    public static IEnumerable<JsonObject> Objects(this JsonObject json, string key)
+    {
+        if (!Field(json, key, out JsonNode? node))
+            return [];
+        if (node is not JsonArray array)
+            return Unread<JsonObject[]>(json, key, []);
+        if (array.Any(element => element is not JsonObject))
+            Unread(json, key, 0);
+        return array.OfType<JsonObject>();
+    }
 
     /// <summary>A new record for each object of an array.</summary>
     public static List<T> Records<T>(this JsonObject json, string key)
@@ -49,6 +100,21 @@ public static class SavedJson
             records[^1].Load(element);
         }
         return records;
+    }
+
+    /// <summary>
+    /// Tells the save file that is being read that it held something which the game could not keep: a value of the
+    /// wrong kind, or more than the game takes. Before the first save replaces such a file, a copy of it is kept.
+    /// Outside a load this does nothing, so records may call it whoever reads them.
+    /// </summary>
+    /// <param name="what">Where it was, such as "Slimes/Decorations", for the log.</param>
+    public static void Dropped(string what) => LoadReport.Drop(what);
+
+    /// <summary>A field's node, which counts as read. False when it is missing.</summary>
+    internal static bool Field(this JsonObject json, string key, out JsonNode? node)
+    {
+        LoadReport.Asked(json, key);
+        return json.TryGetPropertyValue(key, out node);
     }
 
     public static JsonArray ToJsonArray(this IEnumerable<string> texts) =>
@@ -64,16 +130,26 @@ public static class SavedJson
     public static JsonNode ToJsonBlock(this IEnumerable<string> texts) =>
         JsonValue.Create(texts.ToArray(), TextBlock.Info)!;
 
+    private static T Unread<T>(JsonObject json, string key, T fallback)
+    {
+        Dropped(json.GetPath() + "." + key);
+        return fallback;
+    }
+
     private static string? TextOf(JsonNode? node) => Is(node, out string? text) ? text : null;
 
     // A parsed number converts to any kind, but one that was put there in code answers only to its own.
     // Without the cast the inner choices would all be floats, which hold only seven digits.
-    private static double Number(JsonNode? node) =>
-        Is(node, out double real) ? real
-        : Is(node, out int integer) ? integer
-        : Is(node, out long wide) ? wide
-        : Is(node, out float single) ? (double)single
-        : 0;
+    private static bool IsNumber(JsonNode? node, out double number)
+    {
+        number =
+            Is(node, out double real) ? real
+            : Is(node, out int integer) ? integer
+            : Is(node, out long wide) ? wide
+            : Is(node, out float single) ? (double)single
+            : double.NaN;
+        return !double.IsNaN(number);
+    }
 
     private static bool Is<T>(JsonNode? node, out T? value)
     {

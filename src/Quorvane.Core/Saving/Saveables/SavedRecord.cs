@@ -23,11 +23,13 @@ public abstract class SavedRecord : ISaveable_Json, ISaveable_Binary
     /// <summary>The plain-object form: a detached copy.</summary>
     public abstract object SavePlain();
 
-    /// <summary>Takes the values of a record of the same class, and ignores anything else.</summary>
+    /// <summary>Takes the values of a record of the same class, and drops anything else.</summary>
     public virtual void LoadPlain(object data)
     {
         if (data is SavedRecord other && other.GetType() == GetType())
             LoadFields(other.SaveFields(), other.Attachment()?.ToArray());
+        else
+            SavedJson.Dropped(SaveId());
     }
 
     /// <summary>What a copy and the binary file carry; the JSON form unless overridden.</summary>

@@ -15,6 +15,6 @@ public static class NamedPrimitives
     public static void ReadInto(this JsonObject json, params IEnumerable<NamedPrimitive> values)
     {
         foreach (NamedPrimitive value in values)
-            value.StringToValue(json[value.Name]?.ToString());
+            value.StringToValue(json.Field(value.Name, out JsonNode? node) ? node?.ToString() : null);
     }
 }

@@ -34,6 +34,10 @@ internal sealed class WelcomeTour(Visitor visitor) : Tour(visitor)
         Visitor.Settle();
         Visitor.SnapWindow(Game.ServiceWindows.NotConnected.Display_ModalWindow);
         Visitor.SnapWindow(Game.ServiceWindows.OutOfStorage.Display_ModalWindow);
+        (string title, string message) = SaveNotices.ReadInPart(
+            Path.Combine(Application.Files.DataFolder, "Unreadable-1")
+        );
+        Visitor.SnapWindow(() => Game.ServiceWindows.SaveFile.Display_ModalWindow_Dynamic(null, title, message));
         Visitor.SnapWindow(Game.ServiceWindows.RequestReview.Display_ModalWindow);
     }
 }

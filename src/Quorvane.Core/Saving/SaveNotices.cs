@@ -1,0 +1,26 @@
+namespace Quorvane.Core;
+
+/// <summary>
+/// The wording of the window that tells the player what became of a saved game that was not wholly read. The window
+/// shows its words as they are, so the path needs no escaping.
+/// </summary>
+public static class SaveNotices
+{
+    public static (string Title, string Message) Unreadable(string folder) =>
+        (
+            "Save Could Not Be Read",
+            $"Your saved game could not be read, so this is a new game. The old file is kept, untouched, in\n{folder}"
+        );
+
+    public static (string Title, string Message) ReadInPart(string folder) =>
+        (
+            "Save Partly Read",
+            $"Part of your saved game could not be read, but the rest is here. A copy of the whole old save is kept in\n{folder}"
+        );
+
+    public static (string Title, string Message) CannotReplace(string path) =>
+        (
+            "Not Saving",
+            $"Your saved game is there, but it can't be opened. To keep it safe, nothing will be saved until it can. It is at\n{path}"
+        );
+}
