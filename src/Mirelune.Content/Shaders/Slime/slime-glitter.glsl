@@ -5,7 +5,7 @@
 float glint(Surface surface, vec3 halfway, vec4 luck) {
     vec2 tilt = fract(luck.zw * vec2(13.7, 17.3) + luck.yx) - 0.5;
     vec3 facing = normalize(surface.normal + vec3(2.2 * tilt, 0.0));
-    return pow(max(dot(facing, halfway), 0.0), 10.0);
+    return 0.12 + 0.88 * pow(max(dot(facing, halfway), 0.0), 8.0);
 }
 
 // The share of the pixel that the flakes of one size cover in x, and how brightly they flare in y.
@@ -20,7 +20,7 @@ vec2 flakes(Surface surface, vec3 halfway, float count, float amount) {
 float stars(Surface surface, vec3 halfway, float amount) {
     const float COUNT = 5.5;
     Spot spot = strewn(v_uv * COUNT, 0.3);
-    float size = 0.3 * smoothstep(0.35, 0.85, glint(surface, halfway, spot.random)) * step(spot.random.w, 0.9 * amount);
+    float size = 0.3 * smoothstep(0.3, 0.75, glint(surface, halfway, spot.random)) * step(spot.random.w, 0.9 * amount);
     vec2 away = abs(spot.offset) / max(size, 1e-3);
     return smoothstep(1.05, 0.7, sqrt(away.x) + sqrt(away.y)) + 0.4 * smoothstep(0.7, 0.0, length(away));
 }
