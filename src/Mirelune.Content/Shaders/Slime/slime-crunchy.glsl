@@ -1,24 +1,44 @@
 #include "slime-surface"
 
-void main() {
-    const float COUNT = 18.0;
-    Surface surface = glue();
-    Spot spot = packed_spot(askew(v_uv, 0.4) * COUNT + 0.17 * sin(v_uv.yx * 23.0), 0.26);
-    float present = smoothstep(0.0, 0.1, poured(_ActivatorAdditiveTexture) * 1.1 - spot.random.w);
-    float radius = mix(0.37, 0.47, spot.random.z), blur = 0.03 + 0.6 * pixel * COUNT;
+// One foam bead of a scattering: the share of the pixel that it covers in x, the slope of its dome in yz, and in w how
+// far the skin has closed over it. Beads of many sizes fall anywhere in their squares, and some squares have none.
+vec4 bead(float count, float angle, float share, float amount) {
+    vec2 point = askew(v_uv, angle) * count + 0.2 * sin(v_uv.yx * 19.0);
+    vec4 luck = random(floor(point));
+    float pressed = smoothstep(0.55, 0.1, luck.y) * 0.7;
+    float radius = mix(0.15, 0.42, luck.z) * (1.0 - 0.3 * pressed);
+    Spot spot = Spot(fract(point) - mix(vec2(radius), vec2(1.0 - radius), luck.xy), luck);
+    float blur = 0.04 + 0.6 * pixel * count;
     float reach = length(spot.offset);
+    float present = smoothstep(0.0, 0.05, share * amount - spot.random.w);
     float cover = smoothstep(radius + blur, radius - blur, reach) * present;
+    vec2 slope = spot.offset / radius * (1.0 - 0.6 * pressed);
+    // Too small to tell apart, the beads blur into a pale haze rather than shimmer.
+    float shown = resolved(count);
+    return vec4(mix(0.22 * share * amount, cover, shown), slope * cover * shown, pressed + smoothstep(0.6 * radius, radius, reach));
+}
 
-    Surface bead = surface;
-    tilt(bead, -spot.offset / radius * 0.9 * poured(_ActivatorNormalMap));
-    // The skin over a bead is thinnest on its top.
-    bead.color = mix(vec3(1.0), surface.color, 0.04 + 0.12 * spot.random.x + 0.3 * pow(min(reach / radius, 1.0), 4.0));
-    float sheltered = poured(_ActivatorAdditiveTexture) * shelter(surface);
-    surface.hollow = min(surface.hollow + 0.3 * present * smoothstep(radius + 0.2, radius, reach), 1.0);
-    vec3 body = mix(gel(surface), diffuse(bead) * 1.08, cover);
-    body *= mix(vec3(1.0), 0.85 * surface.color, 0.5 * sheltered);
+void main() {
+    Surface surface = glue();
+    float amount = poured(_ActivatorAdditiveTexture);
+    vec4 large = bead(19.0, 0.4, 0.95, amount);
+    vec4 small = bead(28.0, -0.7, 0.9, amount);
+    // The small ones fill the gaps, and are hidden wherever a large one lies over them.
+    float cover = large.x + (1.0 - large.x) * small.x;
+    vec4 found = large.x >= small.x ? large : small;
 
-    surface.normal = normalize(mix(surface.normal, bead.normal, 0.12 * cover));
-    surface.gloss *= 1.0 - 0.3 * present;
+    // The foam is matte and a little grainy, and shows the slime's colour through the skin where it is buried.
+    vec3 grain = noise(v_uv * 160.0) * resolved(160.0);
+    Surface foam = surface;
+    tilt(foam, -found.yz * 0.8 * poured(_ActivatorNormalMap) + 0.25 * grain.yz);
+    float buried = clamp(found.w + 0.6 * surface.hollow, 0.0, 1.0);
+    foam.color = mix(vec3(0.97, 0.98, 0.96) * (0.97 + 0.1 * grain.x), surface.color, 0.1 + 0.55 * buried * buried);
+    float sheltered = amount * shelter(surface);
+    surface.hollow = min(surface.hollow + 0.25 * cover * found.w, 1.0);
+    vec3 body = mix(gel(surface), diffuse(foam) * 1.07, cover);
+    body *= mix(vec3(1.0), 0.85 * surface.color, 0.4 * sheltered);
+
+    surface.normal = normalize(mix(surface.normal, foam.normal, 0.15 * cover));
+    surface.gloss *= 1.0 - amount * (0.25 + 0.6 * cover * (1.0 - buried));
     o_color = varnish(surface, body);
 }
