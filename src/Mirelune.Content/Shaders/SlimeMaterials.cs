@@ -71,7 +71,8 @@ public sealed class SlimeMaterials(string surface)
         {
             Name = source == ColorSource.Vertices ? $"{surface} - {Data_Slime.ColorChanging}" : surface,
             Color = Color.White.WithAlpha(0),
-            Blend = IsBlended ? BlendMode.Transparent : BlendMode.Opaque,
+            // One that sees behind itself lays what shows through it into its own colour, and needs no blending.
+            Blend = IsBlended && !SeesBehind ? BlendMode.Transparent : BlendMode.Opaque,
             Order = IsBlended ? DrawOrder.ClearSlime : 0,
             WritesDepth = true,
             Emission = Glows ? 0.6f : 0,

@@ -5,8 +5,8 @@ uniform sampler2D u_behind;
 uniform vec4 u_behindArea;
 
 // A layer of air bubbles: lighter where positive. Deeper layers slide further as the surface bends the view.
-float bubbles(Surface surface, float count, float depth) {
-    Spot spot = strewn((v_uv - surface.eye * uv_axes * depth) * count + count, 0.27);
+float bubbles(vec2 slide, float count, float depth) {
+    Spot spot = strewn((v_uv - slide * depth) * count + count, 0.27);
     float radius = mix(0.08, 0.25, spot.random.z * spot.random.z);
     vec2 across = spot.offset / radius;
     float reach = length(across), blur = pixel * count / radius;
@@ -17,8 +17,7 @@ float bubbles(Surface surface, float count, float depth) {
 
 // What lies behind the point, where the view through it is bent by so many pixels: premultiplied, as it was drawn.
 vec4 behind(vec2 bend) {
-    vec2 seen = clamp(gl_FragCoord.xy + bend, u_behindArea.xy, u_behindArea.zw);
-    return textureLod(u_behind, seen / vec2(textureSize(u_behind, 0)), 0.0);
+    return texelFetch(u_behind, ivec2(clamp(gl_FragCoord.xy + bend, u_behindArea.xy, u_behindArea.zw)), 0);
 }
 
 void main() {
@@ -45,12 +44,15 @@ void main() {
     vec3 inner_ray = mirrored(surface) * vec3(-1.0, -1.0, 1.0);
     float inner = 0.35 * lamp(inner_ray, vec3(-0.42, 0.88, -0.22), vec2(0.75, 0.2), 0.2) + 0.12 * lip();
 
-    float air = bubbles(surface, 8.0, 0.0) + 0.75 * bubbles(surface, 14.0, 0.025) + 0.5 * bubbles(surface, 23.0, 0.05);
+    vec2 slide = surface.eye * uv_axes;
+    float air = bubbles(slide, 8.0, 0.0) + 0.75 * bubbles(slide, 14.0, 0.025) + 0.5 * bubbles(slide, 23.0, 0.05);
     air = min(air, 1.0) * poured(_Activator) * smoothstep(0.75, 0.45, edge);
 
     // Before its glue is all poured, the slime is still partly plain glue, which hides what is behind it. Once it
     // is clear, a little light is still scattered in it, most where the view passes through most of it.
-    vec3 own = clarity < 1.0 ? gel(surface) : mix(surface.color, vec3(1.0), 0.45 - 0.3 * edge);
+    vec3 own = mix(surface.color, vec3(1.0), 0.45 - 0.3 * edge);
+    if (clarity < 1.0)
+        own = mix(gel(surface), own, clarity);
     float haze = mix(1.0, 0.34 + 0.16 * edge, clarity);
     float white = clarity * max(air, inner);
     vec4 body = vec4(own * haze + through * (1.0 - haze), haze + seen.a * (1.0 - haze));
