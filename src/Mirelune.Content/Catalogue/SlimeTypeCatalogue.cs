@@ -20,7 +20,7 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                 {
                     IsBlended = true,
                     SeesBehind = true,
-                    Engulfs = 0.2f,
+                    Engulfs = 0.065f,
                 }
             ),
             Type("Butter", "Custard", GlueType.School, new("butter"), Steps.Add_Clay_Bowl),
