@@ -69,6 +69,24 @@ public sealed class ShaderTests : IDisposable
         Assert.Equal(pictures, materials.Select(Picture));
     }
 
+    [Fact]
+    public void Only_a_clear_slime_is_handed_what_lies_behind_it_in_every_colour_type_and_in_the_bowl()
+    {
+        foreach (
+            Definition_Slime_Material type in registry.Shelves.SlimeTypes.Definitions.Cast<Definition_Slime_Material>()
+        )
+        {
+            Material[] looks =
+            [
+                type.Material_Simple,
+                type.Material_Texture_3Color,
+                type.Material_ColorChanging,
+                type.Material_Activator,
+            ];
+            Assert.All(looks, look => Assert.Equal(type.Name == "Clear", look.Copy().SeesBehind));
+        }
+    }
+
     [Theory]
     [InlineData("Glossy", "_Activator")]
     [InlineData("Glossy", "_ActivatorGloss")]

@@ -12,7 +12,17 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
     public Definition_Slime_Material[] Build() =>
         [
             Type("Glossy", "Wild Strawberry", GlueType.School, new("glossy")),
-            Type("Clear", "Light Blue", GlueType.Clear, new("clear") { IsBlended = true, Engulfs = 0.065f }),
+            Type(
+                "Clear",
+                "Light Blue",
+                GlueType.Clear,
+                new("clear")
+                {
+                    IsBlended = true,
+                    SeesBehind = true,
+                    Engulfs = 0.065f,
+                }
+            ),
             Type("Butter", "Custard", GlueType.School, new("butter"), Steps.Add_Clay_Bowl),
             Type("Glitter", "Purple", GlueType.Clear, new("glitter") { IsBlended = true }, Steps.Add_Glitter),
             Type(

@@ -30,6 +30,9 @@ public sealed class SlimeMaterials(string surface)
     public bool IsBlended { get; init; }
     public bool Glows { get; init; }
 
+    /// <summary>What lies behind it shows through it, bent, rather than only where it lets some light by.</summary>
+    public bool SeesBehind { get; init; }
+
     /// <summary>How far it closes over its decorations here and there, as a share of its radius.</summary>
     public float Engulfs { get; init; }
 
@@ -68,10 +71,12 @@ public sealed class SlimeMaterials(string surface)
         {
             Name = source == ColorSource.Vertices ? $"{surface} - {Data_Slime.ColorChanging}" : surface,
             Color = Color.White.WithAlpha(0),
-            Blend = IsBlended ? BlendMode.Transparent : BlendMode.Opaque,
+            // One that sees behind itself lays what shows through it into its own colour, and needs no blending.
+            Blend = IsBlended && !SeesBehind ? BlendMode.Transparent : BlendMode.Opaque,
             Order = IsBlended ? DrawOrder.ClearSlime : 0,
             WritesDepth = true,
             Emission = Glows ? 0.6f : 0,
+            SeesBehind = SeesBehind,
         };
         foreach (string amount in Amounts)
             material.Set(amount, 1);

@@ -72,6 +72,13 @@ internal sealed unsafe class GlProgram : IDisposable
         }
     }
 
+    /// <summary>Points the shader at the copy of what lies behind its surface.</summary>
+    public void SeeBehind(int unit, Vector4 area)
+    {
+        gl.Uniform1(Location("u_behind"), unit);
+        gl.Uniform4(Location("u_behindArea"), area);
+    }
+
     public void Dispose() => gl.DeleteProgram(handle);
 
     private int Location(string name) => engineUniforms.GetValueOrDefault(name, -1);

@@ -17,6 +17,7 @@ internal sealed class GlRenderer : IRenderer
     private readonly CoverPass surround;
     private readonly CoverPass veil;
     private readonly BinLimit binLimit;
+    private readonly BehindCopy behind;
     private GlTarget? screenTarget,
         surroundTarget,
         veiledTarget;
@@ -32,6 +33,7 @@ internal sealed class GlRenderer : IRenderer
         surround = new(gl, resources, "surround");
         veil = new(gl, resources, "veil");
         binLimit = new(gl);
+        behind = new(gl);
         ReadOnce();
     }
 
@@ -44,10 +46,10 @@ internal sealed class GlRenderer : IRenderer
         quads.Upload(list);
         meshes.Upload(list);
 
-        Draw(list, list.Commands[..list.WorldCommandCount]);
+        Draw(list, list.Commands[..list.WorldCommandCount], target);
         if (list.Camera.GetComponent<Bloom>() is { IsActiveAndEnabled: true } bloom)
             blooms.Draw(list, bloom, target);
-        Draw(list, list.Commands[list.WorldCommandCount..]);
+        Draw(list, list.Commands[list.WorldCommandCount..], target);
     }
 
     public void Present()
@@ -105,12 +107,18 @@ internal sealed class GlRenderer : IRenderer
         return screen;
     }
 
-    private void Draw(DrawList list, ReadOnlySpan<DrawCommand> commands)
+    private void Draw(DrawList list, ReadOnlySpan<DrawCommand> commands, GlTarget target)
     {
         foreach (ref readonly DrawCommand command in commands)
         {
             if (command.ClearsDepth)
                 meshes.BeginGroup();
+            Vector4? behindArea = null;
+            if (command.Material is { SeesBehind: true })
+            {
+                behindArea = behind.Take(list, command, target);
+                target.Bind();
+            }
             Clip(command.State.Clip);
             if (command.Mesh is null)
             {
@@ -119,7 +127,7 @@ internal sealed class GlRenderer : IRenderer
             }
             else
             {
-                meshes.Draw(list, command);
+                meshes.Draw(list, command, behindArea);
                 binLimit.Drew(command.Mesh.SubMeshes[command.SubMesh].Length / 3 * (long)command.Count);
             }
         }

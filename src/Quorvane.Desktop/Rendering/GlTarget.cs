@@ -61,13 +61,6 @@ internal sealed unsafe class GlTarget : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>For a target of one sample a pixel, whose texture is what was drawn on.</summary>
-    public void BindAsSource()
-    {
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-    }
-
     public void CopyToWindow(int left)
     {
         Resolve();
@@ -79,6 +72,33 @@ internal sealed unsafe class GlTarget : IDisposable
     {
         Resolve();
         Copy(other.drawn, 0);
+    }
+
+    /// <summary>Copies a part of this target to the same place in another of one sample a pixel, and binds neither.</summary>
+    public void CopyPartTo(GlTarget other, Vector2Int min, Vector2Int max)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.resolved);
+        gl.BlitFramebuffer(
+            min.X,
+            min.Y,
+            max.X,
+            max.Y,
+            min.X,
+            min.Y,
+            max.X,
+            max.Y,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    /// <summary>For a target of one sample a pixel, whose texture is what was drawn on.</summary>
+    public void BindAsSource(int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
     public Bitmap Read(Vector2Int origin, Vector2Int size)

@@ -38,7 +38,8 @@ internal sealed class MeshPainter(GL gl, GlResources resources)
         gl.DepthRange((double)freeSlices / DepthSlices, (freeSlices + 1.0) / DepthSlices);
     }
 
-    public void Draw(DrawList list, in DrawCommand command)
+    /// <param name="behindArea">Where the copy of what lies behind, bound already, was taken from, if it was.</param>
+    public void Draw(DrawList list, in DrawCommand command, Vector4? behindArea = null)
     {
         BlendMode blend = command.Material!.Blend;
         Switch(EnableCap.Blend, blend != BlendMode.Opaque || command.State.Alpha < 1);
@@ -46,7 +47,7 @@ internal sealed class MeshPainter(GL gl, GlResources resources)
             gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
         else
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawInstances(list, command);
+        DrawInstances(list, command, behindArea);
     }
 
     /// <summary>Draws only the share of a surface's light that it gives off.</summary>
@@ -59,7 +60,7 @@ internal sealed class MeshPainter(GL gl, GlResources resources)
         DrawInstances(list, command);
     }
 
-    private void DrawInstances(DrawList list, in DrawCommand command)
+    private void DrawInstances(DrawList list, in DrawCommand command, Vector4? behindArea = null)
     {
         Material material = command.Material!;
         gl.Enable(EnableCap.DepthTest);
@@ -73,6 +74,8 @@ internal sealed class MeshPainter(GL gl, GlResources resources)
         GlProgram program = resources.Program(material.Shader);
         program.Use(list);
         program.Apply(command, resources);
+        if (behindArea is { } area)
+            program.SeeBehind(BehindCopy.Unit, area);
         resources.Mesh(command.Mesh!).Draw(command.SubMesh, instanceBuffer, command.First, command.Count);
     }
 

@@ -73,6 +73,35 @@ public sealed class DrawList
     /// <summary>The larger of the width and the height, in the target's pixels, of a box in the world as it is seen.</summary>
     public float PixelsAcross(in Bounds world)
     {
+        if (PixelsCovered(world) is not { } covered)
+            return float.MaxValue;
+        return MathF.Max(covered.Width, covered.Height);
+    }
+
+    /// <summary>
+    /// The part of the target, in its pixels, where a command may draw: around its instances as they are seen, and
+    /// within its clip. The whole target for a box that reaches behind the camera.
+    /// </summary>
+    public Rect PixelsCovered(in DrawCommand command)
+    {
+        var target = new Rect(Vector2.Zero, Camera.PixelSize);
+        if (command.Mesh is not { } mesh)
+            return target.Intersect(command.State.Clip);
+        Rect? covered = null;
+        foreach (ref readonly Matrix4x4 instance in Instances.Slice(command.First, command.Count))
+        {
+            if (PixelsCovered(mesh.Bounds.Transformed(instance)) is not { } each)
+                return target.Intersect(command.State.Clip);
+            covered = covered is { } before
+                ? Rect.FromMinMax(Vector2.Min(before.Min, each.Min), Vector2.Max(before.Max, each.Max))
+                : each;
+        }
+        return covered is { } all ? all.Intersect(target).Intersect(command.State.Clip) : default;
+    }
+
+    /// <summary>None for a box that reaches behind the camera.</summary>
+    private Rect? PixelsCovered(in Bounds world)
+    {
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
@@ -80,12 +109,12 @@ public sealed class DrawList
             var sign = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1);
             var clip = Vector4.Transform(world.Center + sign * world.Extents, ViewProjection);
             if (clip.W <= 0)
-                return float.MaxValue;
+                return null;
             Vector2 seen = new Vector2(clip.X, clip.Y) / clip.W;
             (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
         }
-        Vector2 pixels = (max - min) / 2 * Camera.PixelSize;
-        return MathF.Max(pixels.X, pixels.Y);
+        Vector2 size = Camera.PixelSize;
+        return Rect.FromMinMax((min + Vector2.One) / 2 * size, (max + Vector2.One) / 2 * size);
     }
 
     internal void Begin(Camera camera)

@@ -20,6 +20,13 @@ public sealed class Material(Shader shader) : DrawResource
     /// <summary>The share of its light, from 0 to 1, that feeds a camera's <see cref="Bloom"/>.</summary>
     public float Emission { get; set; }
 
+    /// <summary>
+    /// Whether its shader is handed a copy of what is already drawn behind it: the texture <c>u_behind</c>, of the
+    /// target's pixels where it lies, and <c>u_behindArea</c>, the least and greatest corners of the part copied, in
+    /// those pixels. The copy costs a pass over that part, so it is taken only for such a surface.
+    /// </summary>
+    public bool SeesBehind { get; set; }
+
     public Color Color
     {
         get => Properties.GetColor(ColorProperty);
@@ -52,6 +59,7 @@ public sealed class Material(Shader shader) : DrawResource
             WritesDepth = WritesDepth,
             Order = Order,
             Emission = Emission,
+            SeesBehind = SeesBehind,
         };
         copy.Properties.CopyFrom(Properties);
         return copy;

@@ -194,6 +194,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASurfaceThatSeesBehindItIsHandedWhatWasDrawnThereBentAsItsShaderChooses()
+    {
+        // It shows what lies 15 pixels to its right, but nothing from beyond the part that was copied.
+        var lens = new Shader
+        {
+            VertexSource = Shaders.Unlit.VertexSource,
+            FragmentSource = """
+                uniform sampler2D u_behind;
+                uniform vec4 u_behindArea;
+                void main() {
+                    vec2 seen = clamp(gl_FragCoord.xy + vec2(15.0, 0.0), u_behindArea.xy, u_behindArea.zw);
+                    o_color = vec4(texture(u_behind, seen / vec2(textureSize(u_behind, 0))).rgb, 1.0);
+                }
+                """,
+        };
+        Model(Paint(Red)).At(-2.5f, 0, 1).Scaled(5).Spawn();
+        Model(Paint(Green)).At(2.5f, 0, 1).Scaled(5).Spawn();
+        Model(new(lens) { Blend = BlendMode.Transparent, SeesBehind = true }).Scaled(4).Spawn();
+
+        Bitmap picture = host.Screenshot();
+        foreach (var (x, expected) in new[] { (20, Red), (33, Red), (40, Green), (65, Green), (80, Green) })
+            picture.AssertColor(x, 50, expected);
+    }
+
+    [Fact]
     public void AFaultyShaderIsNamedWithTheLineOfItsOwnSource()
     {
         var shader = new Shader

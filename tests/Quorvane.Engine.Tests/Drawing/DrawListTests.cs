@@ -153,6 +153,42 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void TheSeenPartOfACommandSpansAllItsInstancesWithinItsClip()
+    {
+        // The default camera sees ten units from top to bottom of a window of 540 by 1,096 pixels.
+        const float PixelsPerUnit = 109.6f;
+        Material lens = Paint("lens", BlendMode.Transparent);
+        lens.SeesBehind = true;
+        Model(lens).At(-1, 0).Spawn();
+        Model(lens).At(1, 2).Spawn();
+
+        stage.Step();
+        DrawCommand both = Assert.Single(drawn.Commands);
+        Assert.True(both.Material!.Copy().SeesBehind);
+        foreach (
+            var (clip, expected) in new[]
+            {
+                (
+                    both.State.Clip,
+                    Rect.FromMinMax(
+                        new(270 - 1.5f * PixelsPerUnit, 548 - 0.5f * PixelsPerUnit),
+                        new(270 + 1.5f * PixelsPerUnit, 548 + 2.5f * PixelsPerUnit)
+                    )
+                ),
+                (
+                    new Rect(0, 0, 300, 600),
+                    Rect.FromMinMax(new(270 - 1.5f * PixelsPerUnit, 548 - 0.5f * PixelsPerUnit), new(300, 600))
+                ),
+            }
+        )
+        {
+            Rect seen = drawn.List.PixelsCovered(both with { State = new(1, clip) });
+            Assert.Equal(expected.Min, seen.Min, (a, b) => Vector2.Distance(a, b) < 0.01f);
+            Assert.Equal(expected.Max, seen.Max, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        }
+    }
+
+    [Fact]
     public void ASimplerMeshKeepsTheCreasesTheSeamsAndTheSubMeshes()
     {
         Mesh ball = new MeshBuilder()

@@ -1,8 +1,12 @@
 #include "slime-surface"
 
+// What is already drawn behind the slime, which the renderer copies for it, and where the copy holds it.
+uniform sampler2D u_behind;
+uniform vec4 u_behindArea;
+
 // A layer of air bubbles: lighter where positive. Deeper layers slide further as the surface bends the view.
-float bubbles(Surface surface, float count, float depth) {
-    Spot spot = strewn((v_uv - surface.eye * uv_axes * depth) * count + count, 0.27);
+float bubbles(vec2 slide, float count, float depth) {
+    Spot spot = strewn((v_uv - slide * depth) * count + count, 0.27);
     float radius = mix(0.08, 0.25, spot.random.z * spot.random.z);
     vec2 across = spot.offset / radius;
     float reach = length(across), blur = pixel * count / radius;
@@ -11,11 +15,52 @@ float bubbles(Surface surface, float count, float depth) {
     return (0.1 + skin + glint) * smoothstep(1.0 + blur, 1.0 - 0.5 * blur, reach) * step(spot.random.w, 0.42);
 }
 
+// What lies behind the point, where the view through it is bent by so many pixels: premultiplied, as it was drawn.
+vec4 behind(vec2 bend) {
+    return texelFetch(u_behind, ivec2(clamp(gl_FragCoord.xy + bend, u_behindArea.xy, u_behindArea.zw)), 0);
+}
+
 void main() {
     Surface surface = glue();
-    vec3 body = jelly(surface, 0.55);
-    float air = bubbles(surface, 8.0, 0.0) + 0.75 * bubbles(surface, 14.0, 0.025) + 0.5 * bubbles(surface, 23.0, 0.05);
-    air = min(air, 1.0) * poured(_Activator) * smoothstep(0.75, 0.45, grazing(surface));
-    surface.opacity = mix(surface.opacity, 1.0, air);
-    o_color = varnish(surface, mix(body, vec3(1.0), air));
+    float clarity = poured(_ActivatorTransparency);
+    float edge = grazing(surface);
+
+    // How much jelly the view passes through: little where the light gathers low in the body, much at the rim and
+    // down a dent. Each layer takes more of the colour's complement, so what is behind turns from pale to deep aqua.
+    float gathered = smoothstep(-0.35, 0.75, dot(surface.normal.xy, vec2(0.45, -0.89))) * smoothstep(0.8, 0.35, edge);
+    float depth = 0.2 + 1.5 * edge * (1.0 - 0.45 * edge) - 0.25 * gathered + 0.9 * surface.hollow;
+    depth += _IsSheet * (0.3 + 1.2 * dot(surface.normal.xy, vec2(-0.45, 0.89)) * (1.0 - surface.hollow));
+    vec3 tint = pow(clamp(surface.color, vec3(0.004), vec3(0.985)), vec3(max(depth, 0.2)));
+
+    // A lens: the view through the sloping sides comes from nearer the middle, so what lies behind is magnified.
+    // It is bent most towards the rim, and little where decorations lie just under the skin.
+    vec2 reach = 0.5 * (u_behindArea.zw - u_behindArea.xy);
+    vec4 seen = behind(-surface.normal.xy * edge * reach * 0.12);
+    // Light that the body gathers and lets out low on its far side, into its shadow.
+    vec3 caustic = sqrt(surface.color) * (0.22 * gathered * gathered + 0.1 * inner_glow(surface));
+    vec3 through = seen.rgb * tint + seen.a * caustic;
+
+    // The softbox shows once more, upside down, on the inside of the far wall.
+    vec3 inner_ray = mirrored(surface) * vec3(-1.0, -1.0, 1.0);
+    float inner = 0.35 * lamp(inner_ray, vec3(-0.42, 0.88, -0.22), vec2(0.75, 0.2), 0.2) + 0.12 * lip();
+
+    vec2 slide = surface.eye * uv_axes;
+    float air = bubbles(slide, 8.0, 0.0) + 0.75 * bubbles(slide, 14.0, 0.025) + 0.5 * bubbles(slide, 23.0, 0.05);
+    air = min(air, 1.0) * poured(_Activator) * smoothstep(0.75, 0.45, edge);
+
+    // Before its glue is all poured, the slime is still partly plain glue, which hides what is behind it. Once it
+    // is clear, a little light is still scattered in it, most where the view passes through most of it.
+    vec3 own = mix(surface.color, vec3(1.0), 0.45 - 0.3 * edge);
+    if (clarity < 1.0)
+        own = mix(gel(surface), own, clarity);
+    float haze = mix(1.0, 0.34 + 0.16 * edge, clarity);
+    float white = clarity * max(air, inner);
+    vec4 body = vec4(own * haze + through * (1.0 - haze), haze + seen.a * (1.0 - haze));
+    body = mix(body, vec4(1.0), white);
+
+    // The reflections, as on every slime, over a body that already holds what it lets through.
+    float broad = pow(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0), 16.0);
+    float rim = pow(edge, 3.5) * 0.7 * max(1.0 - 4.0 * surface.hollow, 0.0);
+    float shine = min(surface.gloss * (lamps(mirrored(surface), surface.glare) + rim) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
+    o_color = mix(min(body, vec4(1.0)), vec4(1.0), shine) * u_alpha;
 }
