@@ -12,7 +12,6 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
     protected IReadOnlyList<ISaveable_Image> SaveableImages => saveableImages;
     protected SaveLimits Limits { get; private set; } = SaveLimits.None;
 
-    /// <summary>How many texts, lists and objects the last load cut short because they were beyond the limits.</summary>
     public int CutsInLastLoad { get; private set; }
 
     public virtual void Initialize(Config_LoadSave config, string adapterName)
