@@ -128,7 +128,7 @@ internal sealed class BinarySaveFormat(Deserializer binder, SaveLimits limits, A
                 }
                 PackedJson.SkipBeyond(
                     ref reader,
-                    2 * (fields - entries.Count),
+                    2L * (fields - entries.Count),
                     $"an object cut to {entries.Count} fields",
                     cut
                 );

@@ -58,7 +58,7 @@ internal static class PackedJson
                     string name = ReadText(ref reader, "a field's name", limits.TextLength, cut);
                     fields.Add(name, Read(ref reader, name, depthLeft - 1, limits, cut));
                 }
-                SkipBeyond(ref reader, 2 * (count - fields.Count), $"an object cut to {fields.Count} fields", cut);
+                SkipBeyond(ref reader, 2L * (count - fields.Count), $"an object cut to {fields.Count} fields", cut);
                 return fields;
             case MessagePackType.Array:
                 JsonArray elements = [];
@@ -91,7 +91,7 @@ internal static class PackedJson
     }
 
     /// <summary>Passes over the values that the limits leave out, if there are any.</summary>
-    public static void SkipBeyond(ref MessagePackReader reader, int values, string what, Action<string> cut)
+    public static void SkipBeyond(ref MessagePackReader reader, long values, string what, Action<string> cut)
     {
         if (values <= 0)
             return;
