@@ -6,8 +6,6 @@ public sealed class MainSlime(GameContent game)
     /// <summary>The height of the middle of the room between a screen's header and its controls.</summary>
     public const float Height = 1.1f;
 
-    private const int MaxVideoSeconds = 15;
-
     /// <summary>Holds the slime at its origin, for animations to move.</summary>
     public SceneObject Rig { get; } = new("Slime Rig");
 
@@ -125,7 +123,7 @@ public sealed class MainSlime(GameContent game)
             IsScrubbing = assets.IsScrubbing,
             Progress = assets.Progress,
             RecordingScreen = States.Game_Record,
-            MaxLengthInSeconds = MaxVideoSeconds,
+            MaxLengthInSeconds = Global_Properties.MaxVideoSeconds,
         };
         recording = new()
         {

@@ -23,7 +23,7 @@ internal static class RegistryVariables
             Decoration_Size = new() { Name = "Decoration Size", Value = 2 },
             Slime_MorphAmount = new() { Name = "Slime Morph Amount" },
             Int_Orders_Completed = new() { Name = "Orders Completed" },
-            Int_MaxItems = new() { Name = "Max Items", Value = 100 },
+            Int_MaxItems = new() { Name = "Max Items", Value = Global_Properties.MaxItems },
             Int_Coins = new() { Name = "Coins" },
             Int_Glue = new() { Name = "Glue" },
             String_GiftMessage = new() { Name = "Gift Message", Value = "" },

@@ -58,5 +58,6 @@ public sealed class CoreServices(GameContent game)
             ConfigUnlockables = game.Player.Unlockables,
             Saveables = [.. game.Registry.Saveables],
             RecordTypes = [.. Slime_Saveables.RecordTypes],
+            Limits = Slime_Saveables.Limits,
         };
 }

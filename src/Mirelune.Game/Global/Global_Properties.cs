@@ -18,6 +18,12 @@ public sealed class Global_Properties : DataAsset
     public const int MultiplierFollowers = 3;
     public const string DefaultSlimeShape = "Ball";
 
+    /// <summary>The slimes, gifts or videos that the player can keep.</summary>
+    public const int MaxItems = 100;
+
+    /// <summary>The longest video, which then holds this many frames of touches.</summary>
+    public const int MaxVideoSeconds = 15;
+
     public Global_Achievements Achievements { get; set; } = null!;
     public Global_ButtonActions ButtonActions { get; set; } = null!;
     public Global_GameEvents GameEvents { get; set; } = null!;

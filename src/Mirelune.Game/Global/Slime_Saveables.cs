@@ -14,6 +14,30 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
         SavedRecordType.Of<Data_Slimer>(),
     ];
 
+    /// <summary>
+    /// The most that the game's save file holds, as much as a gift may carry, and no less than a player can have: 100
+    /// items of each kind, 15 seconds of touches, and the names, decorations and colours of any gift that was taken in.
+    /// </summary>
+    public static SaveLimits Limits { get; } =
+        new()
+        {
+            TextLength = GiftText.MaxTextLength,
+            ListLength = GiftText.MaxColors,
+            FieldCount = 256,
+            ListLengths = new Dictionary<string, int>
+            {
+                [VariableDefinition_List.EntriesKey] = Global_Properties.MaxItems,
+                [nameof(Data_Slime.Decorations)] = GiftText.MaxDecorations,
+                [nameof(Data_Video.Frames)] = Global_Properties.MaxVideoSeconds * Recording_Manager.FramesPerSecond,
+                // A day for every day of a century of play, and far more than the catalogue's items.
+                ["Days"] = 100 * 366,
+                ["Unlocked Items"] = 1000,
+                ["Watched Per Definition"] = 1000,
+            },
+            // Ten fingers and more, each with four numbers of up to eleven characters and a comma.
+            TextLengths = new Dictionary<string, int> { [nameof(Data_Video.Frames)] = 16 * 4 * 12 },
+        };
+
     public required Global_Properties Global { get; init; }
 
     public IReadOnlyList<EngineObject> Saveables() => saveables ??= [.. Entries().OfType<EngineObject>()];

@@ -3,7 +3,8 @@ namespace Quorvane.Core;
 /// <summary>Records one text for each drawn frame into a clip, and plays the clip back. What a text means is its delegate's affair.</summary>
 public sealed class Recording_Manager : CommonBehaviour, IGameEventListener, IGameStateGroupListener
 {
-    private const int FramesPerSecond = 60;
+    /// <summary>The frames that a second of a clip holds, whatever the rate at which they were drawn.</summary>
+    public const int FramesPerSecond = 60;
 
     private EventsGroup<IGameEventListener> gameEvents = null!;
 

@@ -18,6 +18,9 @@ public sealed class Config_LoadSave : CommonObject
     /// <summary>The game's record classes that the binary file may name.</summary>
     public List<SavedRecordType> RecordTypes { get; init; } = [];
 
+    /// <summary>The most that the file may hold of each thing; reading cuts what is beyond.</summary>
+    public SaveLimits Limits { get; init; } = SaveLimits.None;
+
     /// <summary>Every object that the active adapter accepted.</summary>
     public HashSet<EngineObject> BeingSaved { get; } = [];
 

@@ -5,9 +5,9 @@ namespace Mirelune;
 /// <summary>Checks the text of a gift, which anyone can have written, for what no game would ever send.</summary>
 internal static class GiftText
 {
-    private const int MaxTextLength = 200;
-    private const int MaxDecorations = 16;
-    private const int MaxColors = 64;
+    public const int MaxTextLength = 200;
+    public const int MaxDecorations = 16;
+    public const int MaxColors = 64;
 
     /// <exception cref="JsonException">It is no JSON, or holds a null, an endless number or something of absurd size.</exception>
     public static void Check(string text)

@@ -5,7 +5,8 @@ namespace Quorvane.Core;
 // The list's entry in the save file is the array of its direct entries' own saved forms.
 public sealed partial class VariableDefinition_List : ISaveable_Json, ISaveable_Binary, ISaveable_Image
 {
-    private const string Key = "Definitions";
+    /// <summary>The key of the entries in the JSON file, and what the binary file's lists count as.</summary>
+    public const string EntriesKey = "Definitions";
 
     public string SaveId() => Name;
 
@@ -16,18 +17,18 @@ public sealed partial class VariableDefinition_List : ISaveable_Json, ISaveable_
         DebugLog($"Save Json - Definitions Count {Definitions.Count}");
         JsonArray entries = Definitions.OfType<Definition>().Cast<ISaveable<JsonObject>>().ToJsonArray();
         DebugLogJson("Save Json ", entries);
-        return new() { [Key] = entries };
+        return new() { [EntriesKey] = entries };
     }
 
     public void Load(JsonObject data)
     {
         DestroyDefinitions();
-        DebugLogJson("Load Json ", data[Key]);
+        DebugLogJson("Load Json ", data[EntriesKey]);
         if (DefaultDefinition is not ISaveable<JsonObject>)
             Logging.Log(this, "Default Definition Is Not Simple Json");
         else
         {
-            foreach (JsonObject element in data.Objects(Key))
+            foreach (JsonObject element in data.Objects(EntriesKey))
             {
                 DebugLogJson("Json Object ", element);
                 ((ISaveable<JsonObject>)AddDefaultDefinition()).Load(element);

@@ -6,9 +6,10 @@ namespace Quorvane.Core;
 
 /// <summary>
 /// Plain objects as MessagePack. Bools, ints, texts, arrays and dictionaries stand for themselves. A record is an
-/// extension value that holds its module name, its type name, its fields as a map, and its attachment or nil.
+/// extension value that holds its module name, its type name, its fields as a map, and its attachment or nil. Reading
+/// stays within the limits, and reports each cut.
 /// </summary>
-internal sealed class BinarySaveFormat(Deserializer binder)
+internal sealed class BinarySaveFormat(Deserializer binder, SaveLimits limits, Action<string> cut)
 {
     private const sbyte RecordCode = 1;
     private const int MaxDepth = 32;
@@ -28,7 +29,7 @@ internal sealed class BinarySaveFormat(Deserializer binder)
         try
         {
             var reader = new MessagePackReader(bytes);
-            object? value = Read(ref reader, MaxDepth);
+            object? value = Read(ref reader, "", MaxDepth);
             return reader.End ? value : throw new InvalidDataException("The save file goes on after its end.");
         }
         catch (Exception failure) when (failure is not InvalidDataException)
@@ -88,7 +89,7 @@ internal sealed class BinarySaveFormat(Deserializer binder)
         writer.WriteRaw(recordBuffer.WrittenSpan);
     }
 
-    private object? Read(ref MessagePackReader reader, int depthLeft)
+    private object? Read(ref MessagePackReader reader, string key, int depthLeft)
     {
         if (depthLeft == 0)
             throw new InvalidDataException("The save file is nested too deeply.");
@@ -102,16 +103,35 @@ internal sealed class BinarySaveFormat(Deserializer binder)
             case MessagePackType.Integer:
                 return reader.ReadInt32();
             case MessagePackType.String:
-                return reader.ReadString();
+                return PackedJson.ReadText(ref reader, key, limits.TextLengthOf(key), cut);
             case MessagePackType.Array:
-                var elements = new object?[reader.ReadArrayHeader()];
+                // Only a list's entries are saved as an array.
+                string list = VariableDefinition_List.EntriesKey;
+                int count = reader.ReadArrayHeader();
+                var elements = new object?[Math.Min(count, limits.ListLengthOf(list))];
                 for (int i = 0; i < elements.Length; i++)
-                    elements[i] = Read(ref reader, depthLeft - 1);
+                    elements[i] = Read(ref reader, list, depthLeft - 1);
+                PackedJson.SkipBeyond(
+                    ref reader,
+                    count - elements.Length,
+                    $"\"{key}\" cut to {elements.Length} entries",
+                    cut
+                );
                 return elements;
             case MessagePackType.Map:
                 Dictionary<string, object?> entries = [];
-                for (int left = reader.ReadMapHeader(); left > 0; left--)
-                    entries.Add(reader.ReadString() ?? "", Read(ref reader, depthLeft - 1));
+                int fields = reader.ReadMapHeader();
+                for (int left = Math.Min(fields, limits.FieldCount); left > 0; left--)
+                {
+                    string name = PackedJson.ReadText(ref reader, "a field's name", limits.TextLength, cut);
+                    entries.Add(name, Read(ref reader, name, depthLeft - 1));
+                }
+                PackedJson.SkipBeyond(
+                    ref reader,
+                    2L * (fields - entries.Count),
+                    $"an object cut to {entries.Count} fields",
+                    cut
+                );
                 return entries;
             default:
                 return ReadRecord(reader.ReadExtensionFormat(), depthLeft);
@@ -126,7 +146,7 @@ internal sealed class BinarySaveFormat(Deserializer binder)
             || binder.BindToType(body.ReadString() ?? "", body.ReadString() ?? "") is not { } type
         )
             throw new InvalidDataException("The save file holds a record of an unknown type.");
-        if (PackedJson.Read(ref body, depthLeft) is not JsonObject fields)
+        if (PackedJson.Read(ref body, "", depthLeft, limits, cut) is not JsonObject fields)
             throw new InvalidDataException("The save file holds a record without fields.");
 
         SavedRecord record = type.Create();

@@ -13,6 +13,9 @@ public interface ILoadSaveAdapter
     void SaveGame(string filePath);
 
     string FileName();
+
+    /// <summary>How many texts, lists and objects the last load cut short because they were beyond the limits.</summary>
+    int CutsInLastLoad { get; }
 }
 
 /// <summary>An adapter for the saved form <typeparamref name="T"/>, and the operations on saveables of that form.</summary>

@@ -10,10 +10,14 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
 
     protected IReadOnlyList<ISaveable<T>> Saveables => saveables;
     protected IReadOnlyList<ISaveable_Image> SaveableImages => saveableImages;
+    protected SaveLimits Limits { get; private set; } = SaveLimits.None;
+
+    public int CutsInLastLoad { get; private set; }
 
     public virtual void Initialize(Config_LoadSave config, string adapterName)
     {
         this.adapterName = adapterName;
+        Limits = config.Limits;
         if (IsActive())
             config.BeingSaved.Clear();
         saveables.Clear();
@@ -28,6 +32,7 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
 
     public void PrepareToLoad(string filePath)
     {
+        CutsInLastLoad = 0;
         foreach (ISaveable<T> saveable in saveables)
             saveable.ResetSaveable();
         if (!Application.Files.FileExists(filePath))
@@ -40,6 +45,16 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
     public abstract void SaveGame(string filePath);
 
     public abstract string FileName();
+
+    /// <summary>
+    /// Every cut that the limits make in the file being read passes here: the rest of the file still loads, but the
+    /// next save will no longer hold what was cut.
+    /// </summary>
+    protected void Cut(string what)
+    {
+        if (CutsInLastLoad++ == 0)
+            Logging.Log("Load Game - Beyond The Limits, Cut - " + what, Logging.LogType.Warning);
+    }
 
     protected static bool IsDebugging() => Service_LoadSave.Provider?.IsDebugging() == true;
 

@@ -7,13 +7,13 @@ public sealed class LoadSave_Adapter_Binary : LoadSave_Adapter<object>
 {
     private readonly OrderedDictionary<string, object?> saveDictionary = [];
     private readonly ArrayBufferWriter<byte> buffer = new();
-    private BinarySaveFormat format = new(new([]));
+    private BinarySaveFormat format = new(new([]), SaveLimits.None, _ => { });
 
     public override string FileName() => "SaveFile";
 
     public override void Initialize(Config_LoadSave config, string adapterName)
     {
-        format = new(new([.. SavedRecordType.Framework, .. config.RecordTypes]));
+        format = new(new([.. SavedRecordType.Framework, .. config.RecordTypes]), config.Limits, Cut);
         base.Initialize(config, adapterName);
     }
 

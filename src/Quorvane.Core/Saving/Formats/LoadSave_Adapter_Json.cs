@@ -26,7 +26,8 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
         byte[] file = Application.Files.Read(filePath);
         // Room for the first save, which would otherwise grow the buffer step by step in the middle of play.
         buffer.GetSpan(file.Length + file.Length / 4);
-        JsonObject root = Parse(file) ?? throw new InvalidDataException("Could Not Load Game - Json Is Null");
+        JsonObject root =
+            Parse(file, Limits, Cut) ?? throw new InvalidDataException("Could Not Load Game - Json Is Null");
         if (IsDebugging())
             DebugLog("Load Game - Json - " + root.ToJsonString());
 
@@ -59,12 +60,12 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
             image.SaveImageNow();
     }
 
-    private static JsonObject? Parse(ReadOnlySpan<byte> text)
+    private static JsonObject? Parse(ReadOnlySpan<byte> text, SaveLimits limits, Action<string> cut)
     {
         // Some text editors put a byte-order mark in front.
         if (text.StartsWith(Encoding.UTF8.Preamble))
             text = text[Encoding.UTF8.Preamble.Length..];
-        return text.IsEmpty ? null : JsonNode.Parse(text) as JsonObject;
+        return text.IsEmpty ? null : BoundedJson.Parse(text, limits, cut) as JsonObject;
     }
 
     private static JsonObject EntryOf(JsonObject root, string id)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using MessagePack;
@@ -33,7 +34,14 @@ internal static class PackedJson
         }
     }
 
-    public static JsonNode? Read(ref MessagePackReader reader, int depthLeft)
+    /// <summary>Reads within the limits, and reports each cut.</summary>
+    public static JsonNode? Read(
+        ref MessagePackReader reader,
+        string key,
+        int depthLeft,
+        SaveLimits limits,
+        Action<string> cut
+    )
     {
         if (depthLeft == 0)
             throw new InvalidDataException("A record is nested too deeply.");
@@ -44,13 +52,20 @@ internal static class PackedJson
         {
             case MessagePackType.Map:
                 JsonObject fields = [];
-                for (int left = reader.ReadMapHeader(); left > 0; left--)
-                    fields.Add(reader.ReadString() ?? "", Read(ref reader, depthLeft - 1));
+                int count = reader.ReadMapHeader();
+                for (int left = Math.Min(count, limits.FieldCount); left > 0; left--)
+                {
+                    string name = ReadText(ref reader, "a field's name", limits.TextLength, cut);
+                    fields.Add(name, Read(ref reader, name, depthLeft - 1, limits, cut));
+                }
+                SkipBeyond(ref reader, 2L * (count - fields.Count), $"an object cut to {fields.Count} fields", cut);
                 return fields;
             case MessagePackType.Array:
                 JsonArray elements = [];
-                for (int left = reader.ReadArrayHeader(); left > 0; left--)
-                    elements.Add(Read(ref reader, depthLeft - 1));
+                int length = reader.ReadArrayHeader();
+                for (int left = Math.Min(length, limits.ListLengthOf(key)); left > 0; left--)
+                    elements.Add(Read(ref reader, key, depthLeft - 1, limits, cut));
+                SkipBeyond(ref reader, length - elements.Count, $"\"{key}\" cut to {elements.Count} entries", cut);
                 return elements;
             case MessagePackType.Boolean:
                 return reader.ReadBoolean();
@@ -58,9 +73,31 @@ internal static class PackedJson
                 return reader.ReadInt64();
             case MessagePackType.Float:
                 return reader.ReadDouble();
+            case MessagePackType.String:
+                return ReadText(ref reader, key, limits.TextLengthOf(key), cut);
             default:
                 return reader.ReadString();
         }
+    }
+
+    /// <summary>At most so many characters of the next text, decoding no more than they take.</summary>
+    public static string ReadText(ref MessagePackReader reader, string key, int most, Action<string> cut)
+    {
+        ReadOnlySequence<byte> utf8 = reader.ReadStringSequence() ?? default;
+        string text = SaveLimits.Decode(utf8.IsSingleSegment ? utf8.FirstSpan : utf8.ToArray(), most, out bool isCut);
+        if (isCut)
+            cut($"\"{key}\" cut to {most} characters");
+        return text;
+    }
+
+    /// <summary>Passes over the values that the limits leave out, if there are any.</summary>
+    public static void SkipBeyond(ref MessagePackReader reader, long values, string what, Action<string> cut)
+    {
+        if (values <= 0)
+            return;
+        cut(what);
+        for (; values > 0; values--)
+            reader.Skip();
     }
 
     private static void WriteLeaf(ref MessagePackWriter writer, JsonValue leaf)
