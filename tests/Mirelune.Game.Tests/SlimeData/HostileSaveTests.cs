@@ -43,12 +43,16 @@ public sealed class HostileSaveTests
 
         using TestGame second = first.Restart();
         Assert.True(second.Content.Global.GameStates.Tab_Slimes.IsActive());
+        // What was cut is gone from the next save, so the file as it was is kept first.
+        string kept = Path.Combine(Application.Files.DataFolder, "Unreadable-1", Path.GetFileName(path));
+        Assert.Equal(absurd, Application.Files.Read(kept));
 
-        // Once more on what the start has read, to count what reading it takes: little more than the file itself.
+        // Once more on what the start has read, to count what opening it takes: a few times the file itself, for
+        // reading it, keeping a copy of it and saving what was understood. Read whole, the name alone took hundreds.
         Application.Files.Write(path, absurd);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Service_LoadSave.Required.LoadGame();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3 * absurd.Length);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * absurd.Length);
         second.Settle();
 
         global = second.Content.Global;

@@ -48,10 +48,11 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
 
     /// <summary>
     /// Every cut that the limits make in the file being read passes here: the rest of the file still loads, but the
-    /// next save will no longer hold what was cut.
+    /// next save will no longer hold what was cut, so it counts as dropped and the whole file is kept aside first.
     /// </summary>
     protected void Cut(string what)
     {
+        SavedJson.Dropped(what);
         if (CutsInLastLoad++ == 0)
             Logging.Log("Load Game - Beyond The Limits, Cut - " + what, Logging.LogType.Warning);
     }
