@@ -55,6 +55,7 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                     LumpDepth = 0.1f,
                     LumpCount = 4.1f,
                     LumpSpeed = 0.16f,
+                    Drip = 0.08f,
                 },
                 Steps.Add_Oozy
             ),

@@ -1,5 +1,6 @@
 #include "view-space"
 #include "slime-ingredients"
+#include "slime-drip"
 
 uniform float _Engulfs;
 
@@ -20,7 +21,10 @@ void main() {
         sunk = max(slime_lumps(v_uv).x, 0.0) * _Lumps.x * radius * (1.0 - 0.65 * _IsJarred);
     // Glue lies smooth in the bowl, until the activator thickens it into coils.
     float runny = (1.0 - poured(_Activator)) * smoothstep(-0.2, -0.6, a_normal.z);
-    place(a_position - a_normal * sunk, mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny));
+    vec3 position = a_position - a_normal * sunk, normal = mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny);
+    if (_Drip > 0.0 && _Finished > 0.0 && _IsSheet == 0.0 && _IsJarred == 0.0)
+        drip(position, normal, v_uv, poured(_ActivatorOozy));
+    place(position, normal);
 
     // A skin that is drawn nearer than it is looks the same, but has the decorations inside it.
     float nearer = _Engulfs * _Finished * radius * smoothstep(-0.7, 0.5, sin(13.0 * v_uv.x) * sin(11.0 * v_uv.y));
