@@ -53,9 +53,9 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                 {
                     IsBlended = true,
                     LumpDepth = 0.1f,
-                    LumpCount = 4.1f,
+                    LumpCount = 5,
                     LumpSpeed = 0.16f,
-                    Drip = 0.08f,
+                    Drip = 0.12f,
                 },
                 Steps.Add_Oozy
             ),

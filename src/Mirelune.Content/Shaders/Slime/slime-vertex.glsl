@@ -1,6 +1,6 @@
 #include "view-space"
 #include "slime-ingredients"
-#include "slime-drip"
+#include "slime-ooze"
 
 uniform float _Engulfs;
 
@@ -23,7 +23,7 @@ void main() {
     float runny = (1.0 - poured(_Activator)) * smoothstep(-0.2, -0.6, a_normal.z);
     vec3 position = a_position - a_normal * sunk, normal = mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny);
     if (_Drip > 0.0 && _Finished > 0.0 && _IsSheet == 0.0 && _IsJarred == 0.0)
-        drip(position, normal, v_uv, poured(_ActivatorOozy));
+        ooze(position, normal, v_uv, poured(_ActivatorOozy));
     place(position, normal);
 
     // A skin that is drawn nearer than it is looks the same, but has the decorations inside it.
