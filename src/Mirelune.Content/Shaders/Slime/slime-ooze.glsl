@@ -64,7 +64,10 @@ void spread(inout vec3 position, inout vec3 normal, float grown) {
     normal = normalize(turned / max(length(turned), 1e-6) + vec3(0.0, 0.9 * smoothstep(0.0, 0.5, behind) * min(reach * 6.0, 1.0), 0.0));
 }
 
-void ooze(inout vec3 position, inout vec3 normal, inout vec2 uv, float grown) {
-    if (!drip(position, normal, uv, grown))
-        spread(position, normal, grown);
+// Answers whether the point has become part of the drop.
+bool ooze(inout vec3 position, inout vec3 normal, inout vec2 uv, float grown) {
+    if (drip(position, normal, uv, grown))
+        return true;
+    spread(position, normal, grown);
+    return false;
 }

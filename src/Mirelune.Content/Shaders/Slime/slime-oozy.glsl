@@ -1,9 +1,12 @@
 #include "slime-surface"
 
+// Found for each vertex: lumps that roll are broad, and the vertex stage needs them anyway.
+in vec3 v_lumps;
+
 void main() {
     Surface surface = glue();
     float runny = poured(_ActivatorOozy);
-    vec3 blobs = slime_lumps(v_uv) * smoothstep(0.6, 0.0, v_dent);
+    vec3 blobs = v_lumps * smoothstep(0.6, 0.0, v_dent);
     tilt(surface, -0.2 * blobs.yz);
     surface.hollow = min(surface.hollow + 0.1 * blobs.x * blobs.x, 1.0);
     vec3 body = jelly(surface, mix(0.66, 0.96, runny));
