@@ -55,7 +55,7 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                     LumpDepth = 0.1f,
                     LumpCount = 5,
                     LumpSpeed = 0.16f,
-                    Drip = 0.12f,
+                    Drip = 0.1f,
                 },
                 Steps.Add_Oozy
             ),

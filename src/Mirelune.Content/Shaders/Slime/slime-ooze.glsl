@@ -7,10 +7,10 @@
 uniform float _Drip; // the radius of the drop, as a share of the slime's radius of 2, or 0 if it does not run
 
 const vec2 DRIP_PATCH = vec2(0.77, -1.05); // the middle of the patch, well inside every body's outline
-const float DRIP_PATCH_RADIUS = 0.45;
+const float DRIP_PATCH_RADIUS = 0.55;
 const vec3 DRIP_TAIL = vec3(0.77, -1.05, 0.3); // inside the body, behind its front
 const vec3 DRIP_END = vec3(1.37, -1.88, -0.05);
-const float DRIP_BULB = 0.68; // the share of the patch, from its middle, that is the round end
+const float DRIP_BULB = 0.75; // the share of the patch, from its middle, that is the round end
 
 // Moves a point of the patch onto the drop, and gives it the drop's normal and a texture coordinate that barely
 // changes over the drop, on which no lump would fit. Answers whether the point belongs to the drop.
