@@ -42,7 +42,10 @@ public sealed class SlimeMaterials(string surface)
     /// <summary>How fast the lumps roll.</summary>
     public float LumpSpeed { get; init; }
 
-    /// <summary>How big the drop is that has run out from under its edge, as a share of its radius, or 0 for none.</summary>
+    /// <summary>
+    /// How big the drop is that has run out from under its edge, as a share of its radius, and so how far its foot
+    /// spreads; 0 for a slime that does not run.
+    /// </summary>
     public float Drip { get; init; }
 
     /// <summary>A soft shadow in the slime's colour, or a halo if it glows, for beside a slime's mesh renderer.</summary>

@@ -4,7 +4,9 @@
 // drop, and its rim is drawn together into a tail that ends inside the body, so that what joins the drop to the rest
 // of the back stays hidden behind the front.
 
-uniform float _Drip; // the radius of the drop, as a share of the slime's radius of 2, or 0 if it does not run
+// The radius of the drop, as a share of the slime's radius of 2, which also sets how far its foot spreads; 0 if it
+// does not run.
+uniform float _Drip;
 
 const vec2 DRIP_PATCH = vec2(0.77, -1.05); // the middle of the patch, well inside every body's outline
 const float DRIP_PATCH_RADIUS = 0.55;
@@ -55,7 +57,8 @@ void spread(inout vec3 position, inout vec3 normal, float grown) {
     if (behind <= 0.0 || behind >= 1.0 || lower <= 0.0)
         return;
     float reach = 2.2 * _Drip * grown * lower;
-    float flare = reach * sin(3.14159 * behind), rising = reach * 3.14159 / (2.0 * FOOT) * cos(3.14159 * behind);
+    float turn = 0.5 * TAU * behind;
+    float flare = reach * sin(turn), rising = reach * 0.5 * TAU / (2.0 * FOOT) * cos(turn);
     position.xy += outwards * flare;
     // What the foot's surface faces: a wall that leans out as it goes back turns towards the viewer.
     float sideways = dot(normal.xy, outwards);
