@@ -8,6 +8,9 @@
 // does not run.
 uniform float _Drip;
 
+// How far it has drawn itself together, from 0 where it runs freely to 1 in a bowl or a jar.
+uniform float _Gathered;
+
 const vec2 DRIP_PATCH = vec2(0.77, -1.05); // the middle of the patch, well inside every body's outline
 const float DRIP_PATCH_RADIUS = 0.55;
 const vec3 DRIP_TAIL = vec3(0.77, -1.05, 0.3); // inside the body, behind its front

@@ -26,9 +26,11 @@ void main() {
     // Glue lies smooth in the bowl, until the activator thickens it into coils.
     float runny = (1.0 - poured(_Activator)) * smoothstep(-0.2, -0.6, a_normal.z);
     vec3 position = a_position - a_normal * sunk, normal = mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny);
-    // Only a slime on its own runs: not in the bowl, nor in a jar, nor spread out as a sheet. Its drop is smooth.
-    if (_Drip > 0.0 && _Finished > 0.0 && _IsSheet == 0.0 && _IsJarred == 0.0) {
-        if (ooze(position, normal, v_uv, poured(_ActivatorOozy)))
+    // Only a slime on its own runs: not in the bowl, nor in a jar, nor on its way into one, nor spread out as a sheet.
+    // Its drop is smooth.
+    float running = poured(_ActivatorOozy) * (1.0 - _Gathered);
+    if (_Drip > 0.0 && running > 0.0 && _Finished > 0.0 && _IsSheet == 0.0 && _IsJarred == 0.0) {
+        if (ooze(position, normal, v_uv, running))
             v_lumps = vec3(0.0);
     }
     place(position, normal);
