@@ -113,19 +113,39 @@ public sealed class ShaderTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("Oozy", 1, 0, true)]
+    [InlineData("Oozy", 0, 0, false)] // still in the bowl
+    [InlineData("Oozy", 1, 1, false)] // pressed into a jar
+    [InlineData("Glossy", 1, 0, false)]
+    public void Only_oozy_slime_on_its_own_runs_out_past_its_edge(string type, float finished, float jarred, bool runs)
+    {
+        Material material = catalogue.SlimeType(type).Material_Simple.Copy().Set("_IsJarred", jarred);
+
+        // Beside its lower right edge, where its foot spreads and its drop lies, and only a shadow falls otherwise.
+        Bitmap picture = Drawn(material.Set("_Finished", finished));
+        int lit = 0;
+        for (int y = 12; y < 24; y++)
+        for (int x = 92; x < 104; x++)
+            lit += picture[x, y].R > 0.5f ? 1 : 0;
+        Assert.Equal(runs, lit > 20);
+    }
+
     public void Dispose()
     {
         stage.Dispose();
         host.Dispose();
     }
 
-    private string Picture(Material material)
+    private string Picture(Material material) => Convert.ToHexString(SHA256.HashData(Drawn(material).Pixels));
+
+    private Bitmap Drawn(Material material)
     {
         Color pink = new(1, 0.4f, 0.7f, 0);
         body.SharedMaterial = material
             .Copy()
             .Set(Material.ColorProperty, pink)
             .Set(Slime_Color_Values.ShaderId_Color3, pink);
-        return Convert.ToHexString(SHA256.HashData(host.Screenshot().Pixels));
+        return host.Screenshot();
     }
 }

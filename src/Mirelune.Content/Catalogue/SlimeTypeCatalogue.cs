@@ -63,8 +63,9 @@ internal sealed class SlimeTypeCatalogue(Global_Properties global, Func<string, 
                 {
                     IsBlended = true,
                     LumpDepth = 0.1f,
-                    LumpCount = 4.1f,
+                    LumpCount = 5,
                     LumpSpeed = 0.16f,
+                    Drip = 0.1f,
                 },
                 Steps.Add_Oozy
             ),

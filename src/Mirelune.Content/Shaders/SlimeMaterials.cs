@@ -45,6 +45,12 @@ public sealed class SlimeMaterials(string surface)
     /// <summary>How fast the lumps roll.</summary>
     public float LumpSpeed { get; init; }
 
+    /// <summary>
+    /// How big the drop is that has run out from under its edge, as a share of its radius, and so how far its foot
+    /// spreads; 0 for a slime that does not run.
+    /// </summary>
+    public float Drip { get; init; }
+
     /// <summary>A soft shadow in the slime's colour, or a halo if it glows, for beside a slime's mesh renderer.</summary>
     public static SlimeShadow Shadow() =>
         new()
@@ -89,6 +95,7 @@ public sealed class SlimeMaterials(string surface)
             .Set("_Texture1", SlimeTextures.Halves)
             .Set("_Texture2", SlimeTextures.Halves)
             .Set("_ColorIntensity", Glows ? 3 : 1)
-            .Set("_Lumps", new Vector4(LumpDepth, LumpCount, LumpSpeed, 0));
+            .Set("_Lumps", new Vector4(LumpDepth, LumpCount, LumpSpeed, 0))
+            .Set("_Drip", Drip);
     }
 }

@@ -3,6 +3,9 @@ namespace Mirelune;
 /// <summary>One deformable slime mesh: turns touches into the vertex job's inputs, and its results into the picture and the sound.</summary>
 public sealed class Slime_Vertex
 {
+    /// <summary>The shader property that <see cref="OozeGathered"/> is written to.</summary>
+    public const string Gathered = "_Gathered";
+
     private readonly List<StretchVector> stretchVectors = [];
     private readonly List<MyInputPoint> touchingInputPoints = [];
     private Global_Properties global = null!;
@@ -177,7 +180,18 @@ public sealed class Slime_Vertex
             BumpAmount = morphs ? Maths.Clamp01(1 - morph) : 1,
         };
         shouldReset = false;
+        if (isOozy && JobData.MeshData.HasMaterial)
+            JobData.MeshData.Material.Set(Gathered, OozeGathered(morphs ? morph : 0));
     }
+
+    /// <summary>
+    /// How far an oozy slime has drawn itself together, from 0 where it runs freely to 1 in a bowl or a jar, where it
+    /// could run nowhere. It is halfway into its jar before it has drawn in all that had run out.
+    /// </summary>
+    public float OozeGathered(float morph) =>
+        ColorValues.Shape is Slime_Shape.Ball or Slime_Shape.Flat or Slime_Shape.MiniSlime
+            ? Maths.Clamp01(2 * morph)
+            : 1;
 
     /// <summary>Runs the vertex job and shows its result.</summary>
     public void RunAndDraw()

@@ -129,6 +129,40 @@ public sealed class SlimeRulesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Slime_Shape.Ball, false, 0.75f, 0)]
+    [InlineData(Slime_Shape.Ball, true, 0.25f, 0.5f)]
+    [InlineData(Slime_Shape.Ball, true, 0.75f, 1)]
+    [InlineData(Slime_Shape.Mixer, false, 0, 1)]
+    public void AnOozySlimeDrawsInWhatHasRunOutInTheBowlAndOnItsWayIntoItsJar(
+        Slime_Shape shape,
+        bool morphing,
+        float morph,
+        float gathered
+    )
+    {
+        Definition_Slime slime = Slime(
+            new()
+            {
+                Material = "Oozy",
+                ColorType = "Solid",
+                Color = "Orange",
+            }
+        );
+        Slime_Shape_Data ball = game.Content.MainSlime.Shapes[0];
+        Slime_Shape_Data data =
+            shape == ball.Shape ? ball : new() { Shape = shape, ReferenceMesh = ball.ReferenceMesh };
+        var renderer = new MeshRenderer();
+        var vertex = new Slime_Vertex();
+        vertex.SetupAs_Slime(slime, data, Global, renderer);
+        Global.ForceMorph = morphing;
+        Global.Variables.Slime_MorphAmount.Value = morph;
+
+        vertex.UpdateJobData(Vector3.UnitZ);
+        Assert.Equal(gathered, renderer.SharedMaterial!.Properties.GetVector(Slime_Vertex.Gathered).X);
+        vertex.DisableNow();
+    }
+
     [Fact]
     public void TheCollectionsTheCareerAndTheSoundSwitchOutliveTheGame()
     {

@@ -1,11 +1,13 @@
 #include "view-space"
 #include "slime-ingredients"
+#include "slime-ooze"
 
 uniform float _Engulfs;
 
 out vec2 v_uv;
 out vec4 v_color;
 out float v_dent;
+out vec3 v_lumps; // for a surface whose lumps move, which are found here rather than for every pixel
 
 void main() {
     // Patterns are stretched by as much as the sheet's lean shortens them.
@@ -16,11 +18,22 @@ void main() {
     // Creases sink and nothing rises, so that lumps neither swallow decorations nor poke through a jar.
     float radius = mix(min(length(a_position), 2.0), 2.0, _IsSheet);
     float sunk = 0.0;
+    v_lumps = vec3(0.0);
+    if (_Lumps.x > 0.0 && (_IsSheet == 0.0 || _Lumps.z > 0.0))
+        v_lumps = slime_lumps(v_uv);
     if (_Lumps.x > 0.0 && _IsSheet == 0.0)
-        sunk = max(slime_lumps(v_uv).x, 0.0) * _Lumps.x * radius * (1.0 - 0.65 * _IsJarred);
+        sunk = max(v_lumps.x, 0.0) * _Lumps.x * radius * (1.0 - 0.65 * _IsJarred);
     // Glue lies smooth in the bowl, until the activator thickens it into coils.
     float runny = (1.0 - poured(_Activator)) * smoothstep(-0.2, -0.6, a_normal.z);
-    place(a_position - a_normal * sunk, mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny));
+    vec3 position = a_position - a_normal * sunk, normal = mix(a_normal, vec3(0.0, 0.0, -1.0), 0.7 * runny);
+    // Only a slime on its own runs: not in the bowl, nor in a jar, nor on its way into one, nor spread out as a sheet.
+    // Its drop is smooth.
+    float running = poured(_ActivatorOozy) * (1.0 - _Gathered);
+    if (_Drip > 0.0 && running > 0.0 && _Finished > 0.0 && _IsSheet == 0.0 && _IsJarred == 0.0) {
+        if (ooze(position, normal, v_uv, running))
+            v_lumps = vec3(0.0);
+    }
+    place(position, normal);
 
     // A skin that is drawn nearer than it is looks the same, but has the decorations inside it.
     float nearer = _Engulfs * _Finished * radius * smoothstep(-0.7, 0.5, sin(13.0 * v_uv.x) * sin(11.0 * v_uv.y));
