@@ -44,9 +44,13 @@ public sealed class StartTests : IDisposable
         Assert.Contains("display", Assert.Single(run.Errors.Trim().Split('\n')));
     }
 
-    [Fact]
-    public void ASecondStartHandsItsLinkOverAndExits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondStartHandsItsLinkOverAndExitsAlsoWhenTheLockIsBroken(bool lockIsBroken)
     {
+        if (lockIsBroken)
+            Directory.CreateDirectory(Path.Combine(folder, "Lock"));
         var received = new ConcurrentQueue<string>();
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
         using var pipe = new LinkHandOver(
@@ -59,26 +63,6 @@ public sealed class StartTests : IDisposable
         );
 
         Assert.Equal(0, GameProcess.Run("mirelune://link/abc", "--data-dir", folder).ExitCode);
-        Assert.Equal(["mirelune://link/abc"], received);
-    }
-
-    [Fact]
-    public void ASecondStartHandsItsLinkOverAlsoWhenTheLockIsBroken()
-    {
-        Directory.CreateDirectory(Path.Combine(folder, "Lock"));
-        var received = new ConcurrentQueue<string>();
-        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
-        using var pipe = new LinkHandOver(
-            folder,
-            link =>
-            {
-                received.Enqueue(link);
-                return true;
-            }
-        );
-
-        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder);
-        Assert.Equal(0, run.ExitCode);
         Assert.Equal(["mirelune://link/abc"], received);
     }
 

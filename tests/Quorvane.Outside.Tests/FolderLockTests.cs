@@ -12,10 +12,11 @@ public sealed class FolderLockTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    public static TheoryData<string> BrokenLocks => ["folder", "link to nowhere", "link to itself", "link to a folder"];
+    public static TheoryData<string> Locks =>
+        ["whole", "folder", "link to nowhere", "link to itself", "link to a folder"];
 
     [Theory]
-    [MemberData(nameof(BrokenLocks))]
+    [MemberData(nameof(Locks))]
     public void OneGameOwnsAFolderAtATimeWhateverStateItsLockIsIn(string state)
     {
         Break(state);

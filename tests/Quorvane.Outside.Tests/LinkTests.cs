@@ -58,18 +58,6 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
-    public void OneGameOwnsAFolderAtATime()
-    {
-        using (DataFolderLock? first = DataFolderLock.TryAcquire(folder))
-        {
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.TryAcquire(folder));
-        }
-        using DataFolderLock? next = DataFolderLock.TryAcquire(folder);
-        Assert.NotNull(next);
-    }
-
-    [Fact]
     public void LinksAreHandedOverAlsoAfterASenderHungUp()
     {
         ConcurrentQueue<string> received = [];
