@@ -17,7 +17,8 @@ float bubbles(vec2 slide, float count, float depth) {
 
 // What lies behind the point, where the view through it is bent by so many pixels: premultiplied, as it was drawn.
 vec4 behind(vec2 bend) {
-    return texelFetch(u_behind, ivec2(clamp(gl_FragCoord.xy + bend, u_behindArea.xy, u_behindArea.zw)), 0);
+    vec2 seen = clamp(gl_FragCoord.xy + bend, u_behindArea.xy, u_behindArea.zw);
+    return textureLod(u_behind, seen / (2.0 * vec2(textureSize(u_behind, 0))), 0.0);
 }
 
 void main() {
