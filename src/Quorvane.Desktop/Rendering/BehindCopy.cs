@@ -11,8 +11,11 @@ internal sealed class BehindCopy(GL gl, GlResources resources)
     /// <summary>The texture unit that the copy is bound to, above those that materials use.</summary>
     public const int Unit = 15;
 
-    /// <summary>A little around the surface's box, for the pixels that a refraction may fetch from beside it.</summary>
+    /// <summary>Around the surface's box, for the pixels that a refraction may fetch from beside it.</summary>
     private const int Margin = 2;
+
+    /// <summary>Around the surface's box as a share of its larger side, for a rim that bends in what lies beyond it.</summary>
+    private const float Beyond = 0.12f;
 
     private readonly CoverPass halving = new(gl, resources, "halve");
     private GlTarget? copy;
@@ -27,7 +30,9 @@ internal sealed class BehindCopy(GL gl, GlResources resources)
     /// </returns>
     public Vector4 Take(DrawList list, in DrawCommand command, GlTarget target)
     {
-        Rect covered = list.PixelsCovered(command).Grown(Margin).Intersect(new(Vector2.Zero, target.Size));
+        Rect box = list.PixelsCovered(command);
+        Rect covered = box.Grown(Margin + Beyond * MathF.Max(box.Width, box.Height))
+            .Intersect(new(Vector2.Zero, target.Size));
         var min = new Vector2Int((int)MathF.Floor(covered.XMin / 2), (int)MathF.Floor(covered.YMin / 2));
         var max = new Vector2Int((int)MathF.Ceiling(covered.XMax / 2), (int)MathF.Ceiling(covered.YMax / 2));
         var half = new Vector2Int((target.Size.X + 1) / 2, (target.Size.Y + 1) / 2);
