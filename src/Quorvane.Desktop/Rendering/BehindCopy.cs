@@ -15,7 +15,7 @@ internal sealed class BehindCopy(GL gl, GlResources resources)
     private const int Margin = 2;
 
     /// <summary>Around the surface's box as a share of its larger side, for a rim that bends in what lies beyond it.</summary>
-    private const float Beyond = 0.12f;
+    private const float Beyond = 0.06f;
 
     private readonly CoverPass halving = new(gl, resources, "halve");
     private GlTarget? copy;

@@ -37,7 +37,7 @@ void main() {
     // A lens: the view through the sloping sides comes from nearer the middle, so what lies behind is magnified,
     // while the thin rim bends in what lies just beyond the slime's outline, squeezed.
     vec2 reach = 0.5 * (u_behindArea.zw - u_behindArea.xy);
-    vec4 seen = behind(surface.normal.xy * reach * (0.36 * edge2 * edge2 - 0.08 * edge));
+    vec4 seen = behind(surface.normal.xy * reach * (0.22 * edge2 * edge2 - 0.08 * edge));
     // Light that the body gathers and lets out low on its far side.
     vec3 caustic = sqrt(surface.color) * (0.22 * gathered * gathered + 0.1 * glow);
     vec3 through = seen.rgb * tint + seen.a * caustic;
@@ -53,7 +53,7 @@ void main() {
     // Before its glue is all poured, the slime is still partly plain glue, thick and lit, which hides what is behind
     // it. Once it is clear, a little light is still scattered in it, most where the view passes through most of it.
     float light = clamp((dot(surface.normal, KEY_LIGHT) + 0.55) / 1.55, 0.0, 1.0);
-    vec3 plain = pow(max(surface.color, 0.004), vec3(1.5 - 0.85 * light)) * mix(SHADE_TINT, vec3(1.04), light);
+    vec3 plain = surface.color * mix(SHADE_TINT * surface.color, vec3(1.04), light);
     plain += sqrt(surface.color) * (0.17 * glow + 0.09 * thin);
     vec3 own = mix(plain, mix(surface.color, vec3(1.0), 0.45 - 0.3 * edge), clarity);
     float haze = mix(1.0, 0.06 + 0.34 * edge2 * edge, clarity);
