@@ -87,6 +87,25 @@ public sealed class ShaderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Only_a_clear_slime_gathers_light_into_its_shadow()
+    {
+        Time.Scale = 0;
+        foreach (
+            Definition_Slime_Material type in registry.Shelves.SlimeTypes.Definitions.Cast<Definition_Slime_Material>()
+        )
+        {
+            long lit = Brightness(Drawn(type.Material_Simple));
+            long unlit = Brightness(Drawn(type.Material_Simple.Copy().Set("_Caustics", 0)));
+            if (type.Name == "Clear")
+                Assert.True(lit > unlit, $"{lit} is no brighter than {unlit}");
+            else
+                Assert.Equal(unlit, lit);
+        }
+
+        static long Brightness(Bitmap picture) => picture.Pixels.Sum(channel => (long)channel);
+    }
+
     [Theory]
     [InlineData("Glossy", "_Activator")]
     [InlineData("Glossy", "_ActivatorGloss")]

@@ -86,6 +86,9 @@ public sealed class SlimeMaterials(string surface)
         };
         foreach (string amount in Amounts)
             material.Set(amount, 1);
+        // Its shadow, which is drawn with its properties, gathers the light that it lets through.
+        if (SeesBehind)
+            material.Set("_Caustics", 1);
         return material
             .Set("_Finished", 1)
             .Set("_Engulfs", Engulfs)

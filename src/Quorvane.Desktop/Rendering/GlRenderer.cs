@@ -33,7 +33,7 @@ internal sealed class GlRenderer : IRenderer
         surround = new(gl, resources, "surround");
         veil = new(gl, resources, "veil");
         binLimit = new(gl);
-        behind = new(gl);
+        behind = new(gl, resources);
         ReadOnce();
     }
 

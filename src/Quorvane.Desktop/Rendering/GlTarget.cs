@@ -12,6 +12,9 @@ internal sealed unsafe class GlTarget : IDisposable
     private readonly uint texture;
     private readonly uint resolved;
     private readonly uint drawn;
+
+    /// <summary>With several samples a pixel, the texture that holds them; otherwise the plain one.</summary>
+    private readonly uint drawnTexture;
     private readonly List<uint> storage = [];
 
     public GlTarget(GL gl, Vector2Int size, uint samples = 0)
@@ -21,6 +24,7 @@ internal sealed unsafe class GlTarget : IDisposable
         texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         GlTexture.Allocate(gl, size);
+        drawnTexture = texture;
         drawn = resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
@@ -28,7 +32,23 @@ internal sealed unsafe class GlTarget : IDisposable
         {
             drawn = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            // A texture rather than storage, so that a pass can read a few of the samples without resolving them all.
+            drawnTexture = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, drawnTexture);
+            gl.TexImage2DMultisample(
+                TextureTarget.Texture2DMultisample,
+                samples,
+                InternalFormat.Rgba8,
+                (uint)size.X,
+                (uint)size.Y,
+                true
+            );
+            gl.FramebufferTexture(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                drawnTexture,
+                0
+            );
         }
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         Clear(Color.Clear);
@@ -74,24 +94,40 @@ internal sealed unsafe class GlTarget : IDisposable
         Copy(other.drawn, 0);
     }
 
-    /// <summary>Copies a part of this target to the same place in another of one sample a pixel, and binds neither.</summary>
-    public void CopyPartTo(GlTarget other, Vector2Int min, Vector2Int max)
+    /// <summary>
+    /// Draws a part of this target at half its size into the same place, at half the scale, of another of one sample a
+    /// pixel, and binds neither.
+    /// </summary>
+    /// <param name="min">The least pixel of the part, in the other target's pixels.</param>
+    /// <param name="max">Beyond the greatest pixel of the part, in the other target's pixels.</param>
+    /// <param name="halving">Reads the samples of this target's pixels, if it has several.</param>
+    public void HalveInto(GlTarget other, Vector2Int min, Vector2Int max, CoverPass halving)
     {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.resolved);
-        gl.BlitFramebuffer(
-            min.X,
-            min.Y,
-            max.X,
-            max.Y,
-            min.X,
-            min.Y,
-            max.X,
-            max.Y,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.resolved);
+        gl.Viewport(0, 0, (uint)other.Size.X, (uint)other.Size.Y);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(min.X, min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        if (drawn == resolved)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+            gl.BlitFramebuffer(
+                2 * min.X,
+                2 * min.Y,
+                2 * max.X,
+                2 * max.Y,
+                min.X,
+                min.Y,
+                max.X,
+                max.Y,
+                ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Linear
+            );
+            return;
+        }
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, drawnTexture);
+        halving.Draw(default);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
     }
 
     /// <summary>For a target of one sample a pixel, whose texture is what was drawn on.</summary>
@@ -123,6 +159,8 @@ internal sealed unsafe class GlTarget : IDisposable
         gl.DeleteFramebuffers([drawn, resolved]);
         gl.DeleteRenderbuffers([.. storage]);
         gl.DeleteTexture(texture);
+        if (drawnTexture != texture)
+            gl.DeleteTexture(drawnTexture);
     }
 
     private void Resolve()

@@ -22,8 +22,10 @@ public sealed class Material(Shader shader) : DrawResource
 
     /// <summary>
     /// Whether its shader is handed a copy of what is already drawn behind it: the texture <c>u_behind</c>, of the
-    /// target's pixels where it lies, and <c>u_behindArea</c>, the least and greatest corners of the part copied, in
-    /// those pixels. The copy costs a pass over that part, so it is taken only for such a surface.
+    /// target's pixels where it lies at half their number each way, so that the target's pixel at <c>p</c> is read
+    /// at <c>p / (2.0 * textureSize(u_behind, 0))</c>, and <c>u_behindArea</c>, the least and greatest corners in the
+    /// target's pixels between which such a read stays within the part copied. The copy costs a pass over that part,
+    /// so it is taken only for such a surface.
     /// </summary>
     public bool SeesBehind { get; set; }
 

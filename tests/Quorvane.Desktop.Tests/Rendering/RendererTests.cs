@@ -205,7 +205,7 @@ public sealed class RendererTests : IDisposable
                 uniform vec4 u_behindArea;
                 void main() {
                     vec2 seen = clamp(gl_FragCoord.xy + vec2(15.0, 0.0), u_behindArea.xy, u_behindArea.zw);
-                    o_color = vec4(texture(u_behind, seen / vec2(textureSize(u_behind, 0))).rgb, 1.0);
+                    o_color = vec4(texture(u_behind, seen / (2.0 * vec2(textureSize(u_behind, 0)))).rgb, 1.0);
                 }
                 """,
         };
