@@ -75,5 +75,9 @@ vec3 lumps(vec2 point, float time) {
 
 // Every hue in turn, as sweets would have them.
 vec3 rainbow(float turn) {
-    return min(vec3(0.72, 0.68, 0.7) + vec3(0.42, 0.32, 0.4) * cos(TAU * (turn - vec3(0.0, 0.36, 0.66))), 1.0);
+    // Each channel's wave lags the first by a fixed share of a turn, so one sine and one cosine give all three.
+    const vec3 BEHIND = TAU * vec3(0.0, 0.36, 0.66);
+    float angle = TAU * turn;
+    vec3 wave = cos(angle) * cos(BEHIND) + sin(angle) * sin(BEHIND);
+    return min(vec3(0.72, 0.68, 0.7) + vec3(0.42, 0.32, 0.4) * wave, 1.0);
 }

@@ -19,6 +19,21 @@ vec3 towards_eye(vec3 position) {
 }
 
 // 0 seen head on, 1 at the silhouette.
+// Powers that this driver would otherwise take through a logarithm for every pixel.
+float pow8(float x) {
+    x *= x;
+    x *= x;
+    return x * x;
+}
+
+float pow16(float x) {
+    return pow8(x * x);
+}
+
+float pow3_5(float x) {
+    return x * x * x * sqrt(x);
+}
+
 float grazing(Surface surface) {
     return 1.0 - clamp(dot(surface.normal, surface.eye), 0.0, 1.0);
 }
@@ -94,8 +109,8 @@ vec3 metal(Surface surface) {
 // Lays the reflections over a lit body and gives the finished, premultiplied pixel.
 vec4 varnish(Surface surface, vec3 body) {
     float edge = grazing(surface);
-    float broad = pow(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0), 16.0);
-    float fresnel = pow(edge, 3.5) * 0.4 * max(1.0 - 4.0 * surface.hollow, 0.0);
+    float broad = pow16(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0));
+    float fresnel = pow3_5(edge) * 0.4 * max(1.0 - 4.0 * surface.hollow, 0.0);
     float shine = min(surface.gloss * (lamps(mirrored(surface), surface.glare) + fresnel) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
     float cover = mix(surface.opacity, 1.0, edge * edge * (1.0 - 0.3 * edge));
     return mix(vec4(min(body, 1.0), 1.0) * cover, vec4(1.0), shine) * u_alpha;

@@ -31,6 +31,7 @@ void main() {
     float light = clamp((dot(surface.normal, KEY_LIGHT) + 0.55) / 1.55, 0.0, 1.0) * (1.0 - 0.5 * shelter(surface));
     vec3 creamy = surface.color * mix(vec3(0.78, 0.74, 0.76), vec3(1.03), light) * (1.0 - 0.3 * surface.hollow);
     // A dent still shows at once, as a warmer shadow.
-    creamy = mix(creamy, pow(max(surface.color, 0.004), vec3(1.5)) * 0.88, 0.6 * smoothstep(0.05, 0.6, v_dent));
+    vec3 warm = max(surface.color, 0.004);
+    creamy = mix(creamy, warm * sqrt(warm) * 0.88, 0.6 * smoothstep(0.05, 0.6, v_dent));
     o_color = varnish(surface, mix(gel(surface), creamy, 0.7 * clay));
 }

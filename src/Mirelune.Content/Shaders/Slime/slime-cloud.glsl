@@ -1,5 +1,7 @@
 #include "slime-surface"
 
+in vec3 v_lumps; // found for each vertex: they only tilt the snow a little
+
 // The crumbs of snow that lie loose on top: the share of the pixel that they cover.
 float crumbs(float count, float amount) {
     Spot spot = strewn(askew(v_uv, 1.3) * count, 0.25);
@@ -19,7 +21,7 @@ void main() {
     vec3 grains = noise(askew(v_uv, 0.6) * 150.0) * resolved(150.0);
     vec3 tufts = noise(askew(v_uv, -0.9) * 62.0) * resolved(62.0);
     float loose = crumbs(95.0, powder);
-    vec2 slope = 0.1 * fibres.y * vec2(1.0, 0.0) + 0.28 * grains.yz + 0.22 * tufts.yz - 0.06 * slime_lumps(v_uv).yz;
+    vec2 slope = 0.1 * fibres.y * vec2(1.0, 0.0) + 0.28 * grains.yz + 0.22 * tufts.yz - 0.06 * v_lumps.yz;
     tilt(surface, slope * snow * (1.0 - 0.6 * v_dent));
 
     // Snow is whitest on its tufts and crumbs and towards the silhouette, and the slime's colour shows in its shade.

@@ -35,7 +35,10 @@ vec3 painted(vec4 color, vec2 uv) {
 float stirred_in(vec2 uv) {
     vec2 offset = uv - 0.5;
     float reach = length(offset);
-    float coil = sin(2.0 * atan(offset.y, offset.x) + 36.0 * reach - 9.0 * _Stirred + 4.0 * noise(uv * 6.0).x);
+    // The sine of twice the point's angle around the middle, plus a phase, found without the angle itself.
+    vec2 twice = vec2(offset.x * offset.x - offset.y * offset.y, 2.0 * offset.x * offset.y) / max(reach * reach, 1e-12);
+    float phase = 36.0 * reach - 9.0 * _Stirred + 4.0 * noise(uv * 6.0).x;
+    float coil = twice.y * cos(phase) + twice.x * sin(phase);
     float lateness = 0.1 + 0.45 * min(reach, 0.7) + 0.5 * (0.5 + 0.5 * coil) * smoothstep(0.0, 0.15, reach);
     return mix(_Stirred, smoothstep(-0.08, 0.08, _Stirred - lateness), 0.8);
 }

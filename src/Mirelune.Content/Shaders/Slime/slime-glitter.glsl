@@ -5,7 +5,7 @@
 float glint(Surface surface, vec3 halfway, vec4 luck) {
     vec2 tilt = fract(luck.zw * vec2(13.7, 17.3) + luck.yx) - 0.5;
     vec3 facing = normalize(surface.normal + vec3(2.2 * tilt, 0.0));
-    return 0.12 + 0.88 * pow(max(dot(facing, halfway), 0.0), 8.0);
+    return 0.12 + 0.88 * pow8(max(dot(facing, halfway), 0.0));
 }
 
 // The share of the pixel that the flakes of one size cover in x, and how brightly they flare in y.

@@ -23,14 +23,13 @@ float poured(float amount) {
 }
 
 vec3 slime_lumps(vec2 uv) {
-    float risen = poured(_Lumps.z > 0.0 ? _ActivatorOozy : _ActivatorNormalMap);
-    if (_Lumps.z > 0.0) {
-        // Ooze hangs in lumps that are taller than they are wide, and they slide slowly down as they roll.
-        const vec2 HANG = vec2(1.0, 0.75);
-        vec2 point = askew(uv, 0.15) * _Lumps.y * HANG + vec2(0.1 * sin(uv.y * 13.0), 0.9 * u_time * _Lumps.z);
-        vec3 hanging = lumps(point, u_time * _Lumps.z);
-        return vec3(hanging.x, askew(hanging.yz * HANG, -0.15)) * risen;
-    }
-    vec3 found = lumps(askew(uv, 0.5) * _Lumps.y + 0.11 * sin(uv.yx * 15.0), u_time * _Lumps.z);
-    return vec3(found.x, askew(found.yz, -0.5)) * risen;
+    // Ooze, whose lumps move, hangs in lumps that are taller than they are wide, and they slide slowly down as they
+    // roll. The choice is made by selection rather than by a branch, which this driver would take both ways.
+    bool hangs = _Lumps.z > 0.0;
+    float risen = poured(hangs ? _ActivatorOozy : _ActivatorNormalMap);
+    vec2 shape = hangs ? vec2(1.0, 0.75) : vec2(1.0);
+    float lean = hangs ? 0.15 : 0.5;
+    vec2 wander = hangs ? vec2(0.1 * sin(uv.y * 13.0), 0.9 * u_time * _Lumps.z) : 0.11 * sin(uv.yx * 15.0);
+    vec3 found = lumps(askew(uv, lean) * _Lumps.y * shape + wander, u_time * _Lumps.z);
+    return vec3(found.x, askew(found.yz * shape, -lean)) * risen;
 }

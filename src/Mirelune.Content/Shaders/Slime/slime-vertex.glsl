@@ -7,7 +7,7 @@ uniform float _Engulfs;
 out vec2 v_uv;
 out vec4 v_color;
 out float v_dent;
-out vec3 v_lumps; // for a surface whose lumps move, which are found here rather than for every pixel
+out vec3 v_lumps; // for surfaces that tilt with their lumps, which are found here rather than for every pixel
 
 void main() {
     // Patterns are stretched by as much as the sheet's lean shortens them.
@@ -19,7 +19,7 @@ void main() {
     float radius = mix(min(length(a_position), 2.0), 2.0, _IsSheet);
     float sunk = 0.0;
     v_lumps = vec3(0.0);
-    if (_Lumps.x > 0.0 && (_IsSheet == 0.0 || _Lumps.z > 0.0))
+    if (_Lumps.x > 0.0)
         v_lumps = slime_lumps(v_uv);
     if (_Lumps.x > 0.0 && _IsSheet == 0.0)
         sunk = max(v_lumps.x, 0.0) * _Lumps.x * radius * (1.0 - 0.65 * _IsJarred);
