@@ -18,8 +18,7 @@ vec3 towards_eye(vec3 position) {
     return u_orthographic > 0.5 ? vec3(0.0, 0.0, -1.0) : normalize(-position);
 }
 
-// 0 seen head on, 1 at the silhouette.
-// Powers that this driver would otherwise take through a logarithm for every pixel.
+// Powers that a software rasteriser would otherwise take through a logarithm for every pixel.
 float pow8(float x) {
     x *= x;
     x *= x;
@@ -34,6 +33,7 @@ float pow3_5(float x) {
     return x * x * x * sqrt(x);
 }
 
+// 0 seen head on, 1 at the silhouette.
 float grazing(Surface surface) {
     return 1.0 - clamp(dot(surface.normal, surface.eye), 0.0, 1.0);
 }

@@ -24,7 +24,7 @@ float poured(float amount) {
 
 vec3 slime_lumps(vec2 uv) {
     // Ooze, whose lumps move, hangs in lumps that are taller than they are wide, and they slide slowly down as they
-    // roll. The choice is made by selection rather than by a branch, which this driver would take both ways.
+    // roll. The choice is made by selection rather than by a branch, which a software rasteriser takes both ways.
     bool hangs = _Lumps.z > 0.0;
     float risen = poured(hangs ? _ActivatorOozy : _ActivatorNormalMap);
     vec2 shape = hangs ? vec2(1.0, 0.75) : vec2(1.0);
