@@ -106,12 +106,16 @@ vec3 metal(Surface surface) {
     return pow(max(surface.color, 0.02), vec3(1.7 - 1.15 * light)) * (0.42 + 0.68 * light);
 }
 
+// How far the reflections whiten a pixel: the lamps, a broad sheen, and a rim of the given strength at the silhouette.
+float shine(Surface surface, float rim) {
+    float broad = pow16(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0));
+    float fresnel = pow3_5(grazing(surface)) * rim * max(1.0 - 4.0 * surface.hollow, 0.0);
+    return min(surface.gloss * (lamps(mirrored(surface), surface.glare) + fresnel) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
+}
+
 // Lays the reflections over a lit body and gives the finished, premultiplied pixel.
 vec4 varnish(Surface surface, vec3 body) {
     float edge = grazing(surface);
-    float broad = pow16(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0));
-    float fresnel = pow3_5(edge) * 0.4 * max(1.0 - 4.0 * surface.hollow, 0.0);
-    float shine = min(surface.gloss * (lamps(mirrored(surface), surface.glare) + fresnel) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
     float cover = mix(surface.opacity, 1.0, edge * edge * (1.0 - 0.3 * edge));
-    return mix(vec4(min(body, 1.0), 1.0) * cover, vec4(1.0), shine) * u_alpha;
+    return mix(vec4(min(body, 1.0), 1.0) * cover, vec4(1.0), shine(surface, 0.4)) * u_alpha;
 }

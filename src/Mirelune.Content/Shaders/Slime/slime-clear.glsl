@@ -63,8 +63,5 @@ void main() {
 
     // The reflections, as on every slime, over a body that already holds what it lets through, and a bright rim
     // where the light caught inside the body leaves it at the edge.
-    float broad = pow16(max(dot(surface.normal, normalize(KEY_LIGHT + surface.eye)), 0.0));
-    float rim = pow3_5(edge) * 0.9 * max(1.0 - 4.0 * surface.hollow, 0.0);
-    float shine = min(surface.gloss * (lamps(mirrored(surface), surface.glare) + rim) + broad * (0.07 + 0.07 * surface.gloss), 1.0);
-    o_color = mix(min(body, vec4(1.0)), vec4(1.0), shine) * u_alpha;
+    o_color = mix(min(body, vec4(1.0)), vec4(1.0), shine(surface, 0.9)) * u_alpha;
 }
