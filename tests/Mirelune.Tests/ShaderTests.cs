@@ -8,6 +8,8 @@ namespace Mirelune.Tests;
 /// <summary>Draws the catalogue's materials with the real renderer, which throws on a shader that does not compile.</summary>
 public sealed class ShaderTests : IDisposable
 {
+    private static readonly Color Pink = new(1, 0.4f, 0.7f, 0);
+
     private readonly OffscreenHost host = new();
     private readonly Stage stage;
     private readonly Registry registry;
@@ -88,6 +90,26 @@ public sealed class ShaderTests : IDisposable
     }
 
     [Fact]
+    public void A_slime_of_one_colour_looks_as_its_swirls_would_in_that_colour_alone()
+    {
+        // Its own shader leaves the swirls out, which the swirled one has.
+        Time.Scale = 0;
+        Color blue = new(0.2f, 0.5f, 1, 0);
+        foreach (
+            Definition_Slime_Material type in registry.Shelves.SlimeTypes.Definitions.Cast<Definition_Slime_Material>()
+        )
+        {
+            Material swirled = type
+                .Material_Texture_3Color.Copy()
+                .Set(Slime_Color_Values.ShaderId_Color1, Pink)
+                .Set(Slime_Color_Values.ShaderId_Color2, Pink);
+            Assert.NotSame(type.Material_Simple.Shader, swirled.Shader);
+            Assert.Equal(Picture(type.Material_Simple), Picture(swirled));
+            Assert.NotEqual(Picture(swirled), Picture(swirled.Copy().Set(Slime_Color_Values.ShaderId_Color2, blue)));
+        }
+    }
+
+    [Fact]
     public void Only_a_clear_slime_gathers_light_into_its_shadow()
     {
         Time.Scale = 0;
@@ -160,11 +182,10 @@ public sealed class ShaderTests : IDisposable
 
     private Bitmap Drawn(Material material)
     {
-        Color pink = new(1, 0.4f, 0.7f, 0);
         body.SharedMaterial = material
             .Copy()
-            .Set(Material.ColorProperty, pink)
-            .Set(Slime_Color_Values.ShaderId_Color3, pink);
+            .Set(Material.ColorProperty, Pink)
+            .Set(Slime_Color_Values.ShaderId_Color3, Pink);
         return host.Screenshot();
     }
 }

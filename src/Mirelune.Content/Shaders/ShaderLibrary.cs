@@ -8,22 +8,26 @@ public static class ShaderLibrary
 {
     private const string Include = "#include";
 
-    private static readonly ConcurrentDictionary<(string Vertex, string Fragment), Shader> Loaded = [];
+    private static readonly ConcurrentDictionary<(string Vertex, string Fragment, string? Feature), Shader> Loaded = [];
 
     /// <summary>Those that have been asked for so far.</summary>
     public static Shader[] All => [.. Loaded.Values];
 
     /// <summary>Both are file names without folder or extension.</summary>
-    public static Shader Load(string vertex, string fragment) =>
+    /// <param name="feature">Defined in front of both stages, for code that only some of a file's shaders have.</param>
+    public static Shader Load(string vertex, string fragment, string? feature = null) =>
         Loaded.GetOrAdd(
-            (vertex, fragment),
+            (vertex, fragment, feature),
             static files =>
-                new()
+            {
+                string defines = files.Feature is null ? "" : $"#define {files.Feature}\n";
+                return new()
                 {
-                    Name = files.Fragment,
-                    VertexSource = Expand(files.Vertex, []),
-                    FragmentSource = Expand(files.Fragment, []),
-                }
+                    Name = files.Feature is null ? files.Fragment : $"{files.Fragment} {files.Feature}",
+                    VertexSource = defines + Expand(files.Vertex, []),
+                    FragmentSource = defines + Expand(files.Fragment, []),
+                };
+            }
         );
 
     private static string Expand(string name, HashSet<string> included)

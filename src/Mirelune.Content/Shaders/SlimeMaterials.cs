@@ -73,7 +73,8 @@ public sealed class SlimeMaterials(string surface)
 
     private Material Build(ColorSource source)
     {
-        var material = new Material(ShaderLibrary.Load("slime-vertex", $"slime-{surface}"))
+        string? feature = source == ColorSource.Swirls ? "SWIRLS" : null;
+        var material = new Material(ShaderLibrary.Load("slime-vertex", $"slime-{surface}", feature))
         {
             Name = source == ColorSource.Vertices ? $"{surface} - {Data_Slime.ColorChanging}" : surface,
             Color = Color.White.WithAlpha(0),
@@ -93,8 +94,8 @@ public sealed class SlimeMaterials(string surface)
             .Set("_Finished", 1)
             .Set("_Engulfs", Engulfs)
             .Set("_ColorSource", (int)source)
-            // Every colour source samples the swirls, if only to throw them away. Textures sampled in the same way
-            // throughout let a driver that compiles a shader for each way of sampling do so once.
+            // The swirls are always sampled in the same way, so that a driver that compiles a shader for each way of
+            // sampling does so once.
             .Set("_Texture1", SlimeTextures.Halves)
             .Set("_Texture2", SlimeTextures.Halves)
             .Set("_ColorIntensity", Glows ? 3 : 1)
