@@ -90,22 +90,24 @@ public sealed class ShaderTests : IDisposable
     }
 
     [Fact]
-    public void A_slime_of_one_colour_looks_as_its_swirls_would_in_that_colour_alone()
+    public void Only_the_bowl_spreads_a_poured_colour_in_coils()
     {
-        // Its own shader leaves the swirls out, which the swirled one has.
+        // Half of it poured, into a slime that was blue before.
         Time.Scale = 0;
         Color blue = new(0.2f, 0.5f, 1, 0);
         foreach (
             Definition_Slime_Material type in registry.Shelves.SlimeTypes.Definitions.Cast<Definition_Slime_Material>()
         )
         {
-            Material swirled = type
-                .Material_Texture_3Color.Copy()
-                .Set(Slime_Color_Values.ShaderId_Color1, Pink)
-                .Set(Slime_Color_Values.ShaderId_Color2, Pink);
-            Assert.NotSame(type.Material_Simple.Shader, swirled.Shader);
-            Assert.Equal(Picture(type.Material_Simple), Picture(swirled));
-            Assert.NotEqual(Picture(swirled), Picture(swirled.Copy().Set(Slime_Color_Values.ShaderId_Color2, blue)));
+            foreach (Material look in new[] { type.Material_Texture_3Color, type.Material_Activator })
+            {
+                Material stirred = look.Copy()
+                    .Set("_Stirred", 0.5f)
+                    .Set("_Before1", blue)
+                    .Set("_Before2", blue)
+                    .Set("_Before3", blue);
+                Assert.Equal(look == type.Material_Activator, Picture(look) != Picture(stirred));
+            }
         }
     }
 

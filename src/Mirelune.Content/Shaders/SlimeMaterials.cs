@@ -68,12 +68,14 @@ public sealed class SlimeMaterials(string surface)
 
     public Material ColorChanging() => Build(ColorSource.Vertices);
 
-    /// <summary>Shows each ingredient only as far as it has been poured, in any colour type.</summary>
-    public Material BeingMixed() => Swirled().Set("_Finished", 0);
+    /// <summary>
+    /// Shows each ingredient only as far as it has been poured, in any colour type, and a colour that is being poured
+    /// spreading through it.
+    /// </summary>
+    public Material BeingMixed() => Build(ColorSource.Swirls, "STIRRING").Set("_Finished", 0);
 
-    private Material Build(ColorSource source)
+    private Material Build(ColorSource source, string? feature = null)
     {
-        string? feature = source == ColorSource.Swirls ? "SWIRLS" : null;
         var material = new Material(ShaderLibrary.Load("slime-vertex", $"slime-{surface}", feature))
         {
             Name = source == ColorSource.Vertices ? $"{surface} - {Data_Slime.ColorChanging}" : surface,
@@ -94,8 +96,8 @@ public sealed class SlimeMaterials(string surface)
             .Set("_Finished", 1)
             .Set("_Engulfs", Engulfs)
             .Set("_ColorSource", (int)source)
-            // The swirls are always sampled in the same way, so that a driver that compiles a shader for each way of
-            // sampling does so once.
+            // Every colour source samples the swirls, if only to throw them away. Textures sampled in the same way
+            // throughout let a driver that compiles a shader for each way of sampling do so once.
             .Set("_Texture1", SlimeTextures.Halves)
             .Set("_Texture2", SlimeTextures.Halves)
             .Set("_ColorIntensity", Glows ? 3 : 1)

@@ -32,6 +32,8 @@ vec3 painted(vec4 color, vec2 uv) {
 }
 
 // How much of a poured colour has reached a point: it spreads from the middle in coils, which widen until they meet.
+// Only the bowl's shaders are built with STIRRING. This driver runs both sides of every branch, even one that a uniform
+// decides, so with a branch every slime would pay for the coils in every pixel, most of what its colour costs.
 float stirred_in(vec2 uv) {
     vec2 offset = uv - 0.5;
     float reach = length(offset);
@@ -43,20 +45,19 @@ float stirred_in(vec2 uv) {
     return mix(_Stirred, smoothstep(-0.08, 0.08, _Stirred - lateness), 0.8);
 }
 
-// Only the shaders of swirled slimes are built with SWIRLS. This driver runs both sides of every branch, even one that a
-// uniform decides, so a branch would have every slime of one colour pay for the swirls and the coils, a fifth of its frame.
 vec3 slime_color(vec2 uv, vec4 vertex_color) {
-#ifdef SWIRLS
-    float second = swirl(_Texture1, _Texture1_Tiling, uv), third = swirl(_Texture2, _Texture2_Tiling, uv);
-    vec4 color = mix(mix(_Color1, _Color2, second), _Color3, third);
-    if (_Stirred > 0.0 && _Stirred < 1.0) {
-        float arrived = stirred_in(uv);
-        color = mix(mix(mix(_Before1, _Before2, second), _Before3, third), color, arrived / _Stirred);
-        color = mix(color, vec4(_Streaks.rgb, 0.0), _Streaks.a * smoothstep(0.2, 0.8, arrived) * smoothstep(1.0, 0.35, _Stirred));
-    }
-#else
     vec4 color = _ColorSource == 2 ? vertex_color : _Color;
+    if (_ColorSource == 1) {
+        float second = swirl(_Texture1, _Texture1_Tiling, uv), third = swirl(_Texture2, _Texture2_Tiling, uv);
+        color = mix(mix(_Color1, _Color2, second), _Color3, third);
+#ifdef STIRRING
+        if (_Stirred > 0.0 && _Stirred < 1.0) {
+            float arrived = stirred_in(uv);
+            color = mix(mix(mix(_Before1, _Before2, second), _Before3, third), color, arrived / _Stirred);
+            color = mix(color, vec4(_Streaks.rgb, 0.0), _Streaks.a * smoothstep(0.2, 0.8, arrived) * smoothstep(1.0, 0.35, _Stirred));
+        }
 #endif
+    }
     return painted(color, uv);
 }
 
