@@ -83,7 +83,11 @@ public sealed class GameState_Group
     public void Load(JsonObject data)
     {
         string name = data.Text(Key);
-        savedState = GameStates.Find(state => state.AssetName == name) ?? savedState;
+        GameState? named = GameStates.Find(state => state.AssetName == name);
+        // No screen of the game has been renamed, so a name that none has is not one that the game wrote.
+        if (named is null && name.Length > 0)
+            data.Changed(Key, name);
+        savedState = named ?? savedState;
     }
 
     public void ResetSaveable() => savedState = null;

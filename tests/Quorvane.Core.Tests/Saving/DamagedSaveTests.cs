@@ -61,6 +61,11 @@ public sealed class DamagedSaveTests
     [InlineData(AdapterTypeEnum.Json, "\"Value\":-1234567", "\"Value\":\"-1234567\"")]
     [InlineData(AdapterTypeEnum.Json, "\"Speed\":-0.1", "\"Speed\":[-0.1]")]
     [InlineData(AdapterTypeEnum.Json, "\"Definitions\":[", "\"Definitions\":[7,")]
+    [InlineData(AdapterTypeEnum.Json, "\"Value\":-1234567", "\"Value\":-1234567.5")]
+    [InlineData(AdapterTypeEnum.Json, "\"Made\":\"", "\"Made\":\"soon")]
+    [InlineData(AdapterTypeEnum.Json, "\"Saved State\":\"Home\"", "\"Saved State\":\"Attic\"")]
+    [InlineData(AdapterTypeEnum.Json, "\"Clips\":{", "\"Coins\":{\"Value\":5},\"Clips\":{")]
+    [InlineData(AdapterTypeEnum.Json, "\"Speed\":-0.1,", "\"Speed\":-0.1,\"Speed\":7,")]
     [InlineData(AdapterTypeEnum.Binary, "Coins", "Coinz")]
     [InlineData(AdapterTypeEnum.Binary, "Speed", "Speeq")]
     public void AFileThatWasReadInPartIsKeptWholeOnceAndItsUnderstoodPartSaved(

@@ -87,7 +87,17 @@ public sealed class Data_Decoration() : ISaveable_Json
         Colors = [.. data.Texts("Colors")];
         RandomSeed = data.Int("RandomSeed");
         HasPercentAdded = data.Bool("HasPercentAdded");
-        PercentAdded = HasPercentAdded ? Maths.Clamp01(data.Float("PercentAdded")) : 1;
+        PercentAdded = 1;
+        if (!HasPercentAdded)
+        {
+            // What such a record holds under the share means nothing, and the game writes 1 there itself.
+            data.Skip("PercentAdded");
+            return;
+        }
+        float percentAdded = data.Float("PercentAdded");
+        PercentAdded = Maths.Clamp01(percentAdded);
+        if (PercentAdded != percentAdded)
+            data.Changed("PercentAdded", PercentAdded);
     }
 
     public void ResetSaveable() =>

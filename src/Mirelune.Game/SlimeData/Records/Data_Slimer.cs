@@ -32,11 +32,12 @@ public sealed class Data_Slimer : SavedRecord<Data_Slimer>
             data.Int("Followers_Rewarded")
         );
 
+    /// <summary>Any record that has a JSON form is read through it, though one of another kind counts as dropped.</summary>
     public override void LoadPlain(object data)
     {
         if (data is ISaveable_Json saveable)
             Load(saveable.Save());
-        else
+        if (data is not Data_Slimer)
             SavedJson.Dropped(SaveId());
     }
 

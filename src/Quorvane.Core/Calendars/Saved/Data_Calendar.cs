@@ -42,13 +42,18 @@ public sealed class Data_Calendar : SavedRecord<Data_Calendar>
             ["Start Date"] = StartDate.Save(),
         };
 
-    /// <summary>A day that is no real date is skipped, and any other such date reads as today.</summary>
+    /// <summary>
+    /// A day that is no real date is skipped, and any other such date reads as today. Either counts as dropped, but
+    /// for a date that the file lacks, as one from before it was kept does.
+    /// </summary>
     public override void Load(JsonObject data)
     {
-        Days = data.Records<Data_Calendar_Day>("Days").FindAll(day => day.Date.IsValid());
-        SelectedMonth = DateOrToday(data.Object("Selected Month"));
-        SelectedDate = DateOrToday(data.Object("Selected Date"));
-        StartDate = DateOrToday(data.Object("Start Date"));
+        Days = data.Records<Data_Calendar_Day>("Days");
+        if (Days.RemoveAll(day => !day.Date.IsValid()) > 0)
+            data.Changed("Days", 0);
+        SelectedMonth = DateOrToday(data, "Selected Month");
+        SelectedDate = DateOrToday(data, "Selected Date");
+        StartDate = DateOrToday(data, "Start Date");
     }
 
     public override void ResetSaveable() => Load([]);
@@ -79,11 +84,13 @@ public sealed class Data_Calendar : SavedRecord<Data_Calendar>
 
     public static void LogError(string message) => Logging.Log(message, Logging.LogType.Error);
 
-    private static Data_Calendar_Date DateOrToday(JsonObject data)
+    private static Data_Calendar_Date DateOrToday(JsonObject data, string key)
     {
         var date = new Data_Calendar_Date();
-        date.Load(data);
-        return date.IsValid() ? date : Data_Calendar_Date.Now();
+        date.Load(data.Object(key));
+        if (date.IsValid())
+            return date;
+        return data.ContainsKey(key) ? data.Changed(key, Data_Calendar_Date.Now()) : Data_Calendar_Date.Now();
     }
 
     private static bool DateMatches(string label, Data_Calendar_Date expected, Data_Calendar_Date actual)

@@ -39,7 +39,12 @@ public sealed class Data_Calendar_Day(int year, int month, int day, int numRequi
         Date.Load(data.Object("Date"));
         (NumRequired, NumCompleted) = (Count("Required"), Count("Completed"));
 
-        int Count(string key) => Math.Clamp(data.Int(key), 0, MostTasks);
+        int Count(string key)
+        {
+            int count = data.Int(key);
+            int kept = Math.Clamp(count, 0, MostTasks);
+            return kept == count ? kept : data.Changed(key, kept);
+        }
     }
 
     public override void ResetSaveable() => (Date, NumRequired, NumCompleted) = (Data_Calendar_Date.Now(), 0, 0);

@@ -5,7 +5,8 @@ namespace Quorvane.Core;
 
 /// <summary>
 /// Reads JSON text into nodes within <see cref="SaveLimits"/>. What they leave out is passed over and never decoded,
-/// and each cut is reported. Numbers read as they would from a parsed document, so that they convert to any kind.
+/// and each cut is reported, as is a name given twice in one object, of which the first is kept. Numbers read as
+/// they would from a parsed document, so that they convert to any kind.
 /// </summary>
 internal static class BoundedJson
 {
@@ -36,7 +37,13 @@ internal static class BoundedJson
         {
             string name = Text(ref reader, "a field's name", limits.TextLength, cut);
             reader.Read();
-            if (count < limits.FieldCount)
+            if (fields.ContainsKey(name))
+            {
+                // The game never writes a name twice, so one of the two is not what it wrote. The first is kept.
+                cut($"a second \"{name}\" in one object");
+                reader.Skip();
+            }
+            else if (count < limits.FieldCount)
                 fields[name] = Value(ref reader, name, limits, cut);
             else
             {

@@ -24,7 +24,12 @@ public static class SavedJson
             return 0;
         if (Is(node, out long value))
             return value;
-        return IsNumber(node, out double number) ? (long)number : Unread(json, key, 0L);
+        if (!IsNumber(node, out double number))
+            return Unread(json, key, 0L);
+        // A fraction, or a number beyond the range, is kept as the nearest whole one that fits; the file held more.
+        long kept = (long)number;
+        bool isWhole = number == Math.Floor(number) && number >= long.MinValue && number < -(double)long.MinValue;
+        return isWhole ? kept : Unread(json, key, kept);
     }
 
     /// <summary>Always finite, so that what was read can be written again.</summary>
@@ -109,6 +114,19 @@ public static class SavedJson
     /// </summary>
     /// <param name="what">Where it was, such as "Slimes/Decorations", for the log.</param>
     public static void Dropped(string what) => LoadReport.Drop(what);
+
+    /// <summary>
+    /// Tells the save file that is being read that a field is passed over on purpose, because another field says
+    /// that it means nothing. It does not count as dropped.
+    /// </summary>
+    public static void Skip(this JsonObject json, string key) => LoadReport.Asked(json, key);
+
+    /// <summary>
+    /// Tells the save file that is being read that a value it held was changed into one that the game can keep: a
+    /// date that cannot be, a count out of its range. Before the first save replaces such a file, a copy of it is
+    /// kept. Returns the value that is kept.
+    /// </summary>
+    public static T Changed<T>(this JsonObject json, string key, T kept) => Unread(json, key, kept);
 
     /// <summary>A field's node, which counts as read. False when it is missing.</summary>
     internal static bool Field(this JsonObject json, string key, out JsonNode? node)

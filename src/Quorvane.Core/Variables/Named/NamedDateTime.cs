@@ -13,6 +13,10 @@ public sealed class NamedDateTime(string name) : NamedPrimitive<long>(name)
 
     public void SetToNow() => Value = DateTimeCalculations.Now.Ticks;
 
-    public override void StringToValue(string? text) =>
-        Value = long.TryParse(text, CultureInfo.InvariantCulture, out long value) ? value : 0;
+    public override bool StringToValue(string? text)
+    {
+        bool parsed = long.TryParse(text, CultureInfo.InvariantCulture, out long value);
+        Value = parsed ? value : 0;
+        return parsed || text is null;
+    }
 }

@@ -7,8 +7,8 @@ public abstract class NamedPrimitive(string name)
 
     public abstract string ValueToString();
 
-    /// <summary>A text that does not parse gives false or 0.</summary>
-    public abstract void StringToValue(string? text);
+    /// <summary>A text that does not parse gives false or 0, and the answer false; no text at all is no fault.</summary>
+    public abstract bool StringToValue(string? text);
 }
 
 /// <inheritdoc cref="NamedPrimitive"/>

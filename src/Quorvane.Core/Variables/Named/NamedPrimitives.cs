@@ -12,9 +12,11 @@ public static class NamedPrimitives
         return json;
     }
 
+    /// <summary>A text that does not parse reads as false or 0, and counts as dropped while a save file is read.</summary>
     public static void ReadInto(this JsonObject json, params IEnumerable<NamedPrimitive> values)
     {
         foreach (NamedPrimitive value in values)
-            value.StringToValue(json.Field(value.Name, out JsonNode? node) ? node?.ToString() : null);
+            if (!value.StringToValue(json.Field(value.Name, out JsonNode? node) ? node?.ToString() : null))
+                json.Changed(value.Name, 0);
     }
 }
