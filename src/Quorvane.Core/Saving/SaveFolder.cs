@@ -1,55 +1,152 @@
 namespace Quorvane.Core;
 
-/// <summary>Housekeeping in the player's data folder.</summary>
+/// <summary>
+/// Housekeeping in the player's data folder. A save file that is not wholly understood is kept in a folder of its
+/// own, "Unreadable-1" and so on, with its pictures. Such a folder is made whole under a staging name and given its
+/// own in one step, so that whatever moment the game is stopped at, one damaged file is kept in one folder.
+/// </summary>
 internal static class SaveFolder
 {
+    private const string KeptName = "Unreadable-";
+
     private static IFileSystem Files => Application.Files;
+
+    private static string Staging => Path.Combine(Files.DataFolder, "UnreadableTemp");
 
     public static string TemporaryPath(string path) => path + "Temp";
 
-    /// <summary>Moves a save file that makes no sense into a new folder, "Unreadable-1" and so on, and names that.</summary>
+    /// <summary>
+    /// Finishes a folder that was cut short after its file was in it, and undoes any other, putting back the pictures
+    /// that it took. Names the folder that it finished.
+    /// </summary>
+    public static string? Settle()
+    {
+        if (!Files.DirectoryExists(Staging))
+            return null;
+        // The file goes in last, so a folder that has it has everything.
+        if (Files.ListFiles(Staging).Length > 0)
+            return Named(Staging);
+
+        string pictures = PicturesIn(Staging);
+        if (Files.DirectoryExists(pictures) && !Files.DirectoryExists(PictureStore.Folder))
+        {
+            // Moved there for a file that was to follow them, and is still in its place.
+            Files.MoveDirectory(pictures, PictureStore.Folder);
+            Files.FlushDirectory(Files.DataFolder);
+        }
+        Files.DeleteDirectory(Staging);
+        return null;
+    }
+
+    /// <summary>
+    /// Moves a save file that makes no sense into a new folder, and names that; or names the folder that already
+    /// holds the same file, where a power cut kept it in both places.
+    /// </summary>
     public static string SetAside(string path, bool withPictures)
     {
-        string folder = NewFolder();
+        if (KeptAlready(path) is { } kept)
+        {
+            Files.Delete(path);
+            Files.FlushDirectory(Files.DataFolder);
+            return kept;
+        }
+        string folder = NewStaging();
 
         // The file goes last: for as long as it is in place, no save is let near its pictures.
         if (withPictures)
         {
             PictureStore.Settle();
             if (Files.DirectoryExists(PictureStore.Folder))
-                Files.MoveDirectory(PictureStore.Folder, Path.Combine(folder, Path.GetFileName(PictureStore.Folder)));
+                Files.MoveDirectory(PictureStore.Folder, PicturesIn(folder));
         }
         Files.Move(path, Path.Combine(folder, Path.GetFileName(path)));
-        return folder;
+        return Named(folder);
     }
 
     /// <summary>
     /// Copies a save file that was read in part into a new folder, as <see cref="SetAside"/> names them, and names
-    /// that. The original stays for the save that replaces it.
+    /// that; or names the folder that already holds the same file, from a start that was stopped before it could
+    /// replace it. The original stays for the save that replaces it. A copy that cannot be finished is removed.
     /// </summary>
     public static string KeepCopy(string path, bool withPictures)
     {
-        string folder = NewFolder();
-        if (withPictures)
+        if (KeptAlready(path) is { } kept)
+            return kept;
+
+        string staging = NewStaging();
+        try
         {
-            PictureStore.Settle();
-            string pictures = Path.Combine(folder, Path.GetFileName(PictureStore.Folder));
-            Files.CreateDirectory(pictures);
-            foreach (string picture in Files.ListFiles(PictureStore.Folder))
-                Files.Write(Path.Combine(pictures, Path.GetFileName(picture)), Files.Read(picture));
+            if (withPictures)
+                CopyPictures(PicturesIn(staging));
+            Files.Write(Path.Combine(staging, Path.GetFileName(path)), Files.Read(path));
         }
-        // The file goes last, so that a copy cut short by a crash lacks it and is plainly no whole save.
-        Files.Write(Path.Combine(folder, Path.GetFileName(path)), Files.Read(path));
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            // Left behind, a copy cut short by a full disk would keep it full.
+            try
+            {
+                Files.DeleteDirectory(staging);
+            }
+            catch (Exception leftOver) when (FileFailure.Is(leftOver))
+            {
+                Logging.Log("Could Not Remove A Copy Cut Short - " + leftOver.Message, Logging.LogType.Warning);
+            }
+            throw;
+        }
+        return Named(staging);
+    }
+
+    private static void CopyPictures(string pictures)
+    {
+        PictureStore.Settle();
+        Files.CreateDirectory(pictures);
+        foreach (string picture in Files.ListFiles(PictureStore.Folder))
+            Files.Write(Path.Combine(pictures, Path.GetFileName(picture)), Files.Read(picture));
+        Files.FlushDirectory(pictures);
+    }
+
+    private static string NewStaging()
+    {
+        if (Files.DirectoryExists(Staging))
+            throw new IOException($"A copy that was cut short could not be cleared from {Staging}.");
+        Files.CreateDirectory(Staging);
+        return Staging;
+    }
+
+    /// <summary>
+    /// Gives a staged folder the first free name, once all that it holds is on the disk, and before the original is
+    /// replaced: else a power cut could take the copy and keep the replacement.
+    /// </summary>
+    private static string Named(string staging)
+    {
+        Files.FlushDirectory(staging);
+        string folder = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Path.Combine(Files.DataFolder, KeptName + number))
+            .First(candidate => !Files.DirectoryExists(candidate) && !Files.FileExists(candidate));
+        Files.MoveDirectory(staging, folder);
+        Files.FlushDirectory(Files.DataFolder);
         return folder;
     }
 
-    private static string NewFolder()
+    /// <summary>The folder that already keeps the same file, from a start that was stopped before it was done.</summary>
+    private static string? KeptAlready(string path)
     {
-        string folder = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => Path.Combine(Files.DataFolder, $"Unreadable-{number}"))
-            .First(candidate => !Files.DirectoryExists(candidate) && !Files.FileExists(candidate));
-        Files.CreateDirectory(folder);
-        return folder;
+        long length = Files.Length(path);
+        byte[]? file = null;
+        foreach (string folder in Files.ListDirectories(Files.DataFolder))
+        {
+            string copy = Path.Combine(folder, Path.GetFileName(path));
+            if (
+                Path.GetFileName(folder).StartsWith(KeptName, StringComparison.Ordinal)
+                && Files.FileExists(copy)
+                && Files.Length(copy) == length
+                && Files.Read(copy).AsSpan().SequenceEqual(file ??= Files.Read(path))
+            )
+                return folder;
+        }
+        return null;
     }
+
+    private static string PicturesIn(string folder) => Path.Combine(folder, Path.GetFileName(PictureStore.Folder));
 }

@@ -18,6 +18,22 @@ public static class SaveNotices
             $"Part of your saved game could not be read, but the rest is here. A copy of the whole old save is kept in\n{folder}"
         );
 
+    public static (string Title, string Message) CannotKeepCopy(string path, bool diskIsFull) =>
+        (
+            "Not Saving",
+            (
+                diskIsFull
+                    ? "Part of your saved game could not be read, and there is no room on the disk to keep a copy of it. To keep it safe, nothing will be saved until there is room."
+                    : "Part of your saved game could not be read, and a copy of it could not be kept. To keep it safe, nothing will be saved until one can be."
+            ) + $" It is at\n{path}"
+        );
+
+    public static (string Title, string Message) CannotSetAside(string path) =>
+        (
+            "Not Saving",
+            $"Your saved game could not be read, and it could not be moved aside, so this is a new game. To keep the old file safe, nothing will be saved until it can be moved. It is at\n{path}"
+        );
+
     public static (string Title, string Message) CannotReplace(string path) =>
         (
             "Not Saving",

@@ -26,6 +26,9 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     /// <summary>The file was read in part and a copy of it kept, so the part that was understood replaces it at once.</summary>
     private bool replaceFile;
 
+    /// <summary>The file was read in part and no copy of it could be kept yet, so each save tries again first.</summary>
+    private string? copyToKeep;
+
     /// <summary>What the player is to be told when the load is over.</summary>
     private (string Title, string Message)? notice;
 
@@ -130,6 +133,13 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
             DebugLog("Load Exception - " + failure.Message);
             isNewPlayer = true;
             AnnounceEvent(EventType.LoadDefaults);
+            if (fileMustStay && notice is null && path == SaveFilePath())
+            {
+                // Else the player would learn of it only when the first save is refused.
+                Logging.Log(this, "Save File Could Not Be Opened - " + failure.Message, Logging.LogType.Warning);
+                notice = SaveNotices.CannotReplace(path);
+                toldOfRefusal = true;
+            }
         }
 
         DebugLog("Will Finish Loading");
@@ -155,6 +165,13 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     {
         fileMustStay = Files.FileExists(SaveFilePath());
         toldOfRefusal = false;
+        copyToKeep = null;
+        if (path == SaveFilePath() && SaveFolder.Settle() is { } finished && !Files.FileExists(path))
+        {
+            // The game was stopped after it had set the file aside, before it could say so.
+            Logging.Log(this, $"Unreadable Save File Kept In {Path.GetFileName(finished)}", Logging.LogType.Warning);
+            notice = SaveNotices.Unreadable(finished);
+        }
         Adapter().PrepareToLoad(path);
         AnnounceEvent(EventType.LoadDefaults);
         using LoadReport report = LoadReport.Begin();
@@ -165,7 +182,18 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         }
         catch (Exception failure) when (path == SaveFilePath() && !FileFailure.Is(failure))
         {
-            string folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson());
+            string folder;
+            try
+            {
+                folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson());
+            }
+            catch (Exception stuck) when (FileFailure.Is(stuck))
+            {
+                Logging.Log(this, "Unreadable Save File Could Not Be Kept - " + stuck.Message, Logging.LogType.Warning);
+                notice = SaveNotices.CannotSetAside(path);
+                toldOfRefusal = true;
+                throw;
+            }
             fileMustStay = false;
             Logging.Log(this, $"Unreadable Save File Kept In {Path.GetFileName(folder)}", Logging.LogType.Warning);
             notice = SaveNotices.Unreadable(folder);
@@ -182,24 +210,32 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         string dropped = $"{report.Count} Dropped: {string.Join(", ", report.Named)}";
         try
         {
-            string folder = SaveFolder.KeepCopy(path, withPictures: AdapterIsJson());
-            Logging.Log(
-                this,
-                $"Save File Read In Part Kept In {Path.GetFileName(folder)} - {dropped}",
-                Logging.LogType.Warning
-            );
+            notice = KeptCopy(path, dropped);
             replaceFile = true;
-            notice = SaveNotices.ReadInPart(folder);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
             fileMustStay = true;
+            copyToKeep = dropped;
             Logging.Log(
                 this,
                 $"Save File Read In Part Could Not Be Kept - {dropped} - {failure.Message}",
                 Logging.LogType.Warning
             );
+            notice = SaveNotices.CannotKeepCopy(path, FileFailure.IsDiskFull(failure));
+            toldOfRefusal = true;
         }
+    }
+
+    private (string Title, string Message) KeptCopy(string path, string dropped)
+    {
+        string folder = SaveFolder.KeepCopy(path, withPictures: AdapterIsJson());
+        Logging.Log(
+            this,
+            $"Save File Read In Part Kept In {Path.GetFileName(folder)} - {dropped}",
+            Logging.LogType.Warning
+        );
+        return SaveNotices.ReadInPart(folder);
     }
 
     private void Save(string path)
@@ -236,6 +272,13 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     private void Write(string path)
     {
+        if (copyToKeep is { } dropped && path == SaveFilePath())
+        {
+            // There may be room now. Once the copy is kept, the save goes ahead as it would have at the start.
+            (string Title, string Message) kept = KeptCopy(path, dropped);
+            (copyToKeep, fileMustStay) = (null, false);
+            Tell(kept);
+        }
         if (fileMustStay)
             throw new IOException("Could Not Save Game - The Existing File Could Not Be Opened");
 

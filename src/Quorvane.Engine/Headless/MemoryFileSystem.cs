@@ -9,6 +9,12 @@ public sealed class MemoryFileSystem : IFileSystem
     private readonly SortedDictionary<string, byte[]> durable = new(StringComparer.Ordinal);
     private readonly SortedSet<string> directories = new(StringComparer.Ordinal);
 
+    /// <summary>Likewise the folders that a power cut would leave.</summary>
+    private readonly SortedSet<string> durableFolders = new(StringComparer.Ordinal);
+
+    /// <summary>Folders renamed since the folder that holds their new name was last flushed.</summary>
+    private readonly List<(string From, string To)> renamedFolders = [];
+
     public MemoryFileSystem() => CreateDirectory(DataFolder);
 
     public string DataFolder { get; } = Path.Combine(Path.DirectorySeparatorChar.ToString(), "data");
@@ -18,6 +24,9 @@ public sealed class MemoryFileSystem : IFileSystem
     /// A write that is made to fail leaves half of its bytes behind, as a full disk would.
     /// </summary>
     public Func<string, string, bool>? ShouldFail { get; set; }
+
+    /// <summary>How many bytes all the files may hold together. A write beyond that fills the disk and fails.</summary>
+    public long? Capacity { get; set; }
 
     public bool FileExists(string path) => files.ContainsKey(path);
 
@@ -34,6 +43,13 @@ public sealed class MemoryFileSystem : IFileSystem
         RequireFolderOf(path);
         files[path] = bytes[..(bytes.Length / 2)].ToArray();
         Attempt(nameof(Write), path);
+        files.Remove(path);
+        long room = Capacity is { } capacity ? capacity - files.Values.Sum(file => (long)file.Length) : long.MaxValue;
+        if (room < bytes.Length)
+        {
+            files[path] = bytes[..(int)Math.Max(room, 0)].ToArray();
+            throw FileFailure.DiskFull(path);
+        }
         files[path] = bytes.ToArray();
         // The bytes are on the disk, but a new name is not until its folder is flushed.
         if (durable.ContainsKey(path))
@@ -63,7 +79,31 @@ public sealed class MemoryFileSystem : IFileSystem
         Attempt(nameof(FlushDirectory), path);
         if (!DirectoryExists(path))
             throw new DirectoryNotFoundException(path);
-        foreach (string gone in durable.Keys.Where(name => Path.GetDirectoryName(name) == path).ToArray())
+
+        // A folder renamed into this one takes what was on the disk of it along.
+        foreach ((string from, string to) in renamedFolders.Where(renamed => Path.GetDirectoryName(renamed.To) == path))
+        {
+            foreach (string moved in Within(durable.Keys, from))
+            {
+                durable[to + moved[from.Length..]] = durable[moved];
+                durable.Remove(moved);
+            }
+            foreach (string moved in Within(durableFolders, from))
+            {
+                durableFolders.Remove(moved);
+                durableFolders.Add(to + moved[from.Length..]);
+            }
+        }
+        renamedFolders.RemoveAll(renamed => Path.GetDirectoryName(renamed.To) == path);
+
+        foreach (string gone in durableFolders.Where(name => InFolder(name, path) && !DirectoryExists(name)).ToArray())
+        {
+            durableFolders.ExceptWith(Within(durableFolders, gone));
+            foreach (string file in Within(durable.Keys, gone))
+                durable.Remove(file);
+        }
+        durableFolders.UnionWith(ListDirectories(path));
+        foreach (string gone in durable.Keys.Where(name => InFolder(name, path)).ToArray())
             durable.Remove(gone);
         foreach (string name in ListFiles(path))
             durable[name] = files[name];
@@ -73,6 +113,11 @@ public sealed class MemoryFileSystem : IFileSystem
     public void PowerCut()
     {
         files.Clear();
+        directories.Clear();
+        renamedFolders.Clear();
+        AddFolders(DataFolder);
+        foreach (string folder in durableFolders)
+            AddFolders(folder);
         foreach ((string name, byte[] bytes) in durable)
         {
             files[name] = bytes;
@@ -104,6 +149,7 @@ public sealed class MemoryFileSystem : IFileSystem
         foreach (string file in Within(files.Keys, from))
             files[to + file[from.Length..]] = files[file];
         Forget(from);
+        renamedFolders.Add((from, to));
     }
 
     public void DeleteDirectory(string path)
@@ -117,6 +163,8 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public string[] ListDirectories(string directory) =>
         [.. directories.Where(path => Path.GetDirectoryName(path) == directory)];
+
+    private static bool InFolder(string path, string folder) => Path.GetDirectoryName(path) == folder;
 
     private static string[] Within(IEnumerable<string> paths, string folder) =>
         [
