@@ -7,6 +7,22 @@ internal static class SaveFolder
 
     public static string TemporaryPath(string path) => path + "Temp";
 
+    /// <summary>
+    /// Clears the temporary name of what an earlier save left there, or anything else that would stand in the new
+    /// one's way: a file, whatever kind, or an empty folder. A folder that holds anything is left, and the save fails.
+    /// </summary>
+    public static void ClearTemporary(string temporary)
+    {
+        if (Files.FileExists(temporary))
+            Files.Delete(temporary);
+        else if (
+            Files.DirectoryExists(temporary)
+            && Files.ListFiles(temporary).Length == 0
+            && Files.ListDirectories(temporary).Length == 0
+        )
+            Files.DeleteDirectory(temporary);
+    }
+
     /// <summary>Moves a save file that makes no sense into a new folder, "Unreadable-1" and so on, and names that.</summary>
     public static string SetAside(string path, bool withPictures)
     {
