@@ -58,6 +58,30 @@ public sealed class OddFileTests : IDisposable
         );
     }
 
+    /// <summary>A file that would open, but only after reading far more than any save holds.</summary>
+    [Fact]
+    public void ASaveLargerThanAnySaveIsMovedAsideUnreadAndThePlayerTold()
+    {
+        (TestGame played, _) = Played();
+        played.Dispose();
+        string path = Path.Combine(folder.FullName, SaveName);
+        using (FileStream file = File.OpenWrite(path))
+        {
+            file.Seek(0, SeekOrigin.End);
+            file.Write(Enumerable.Repeat((byte)' ', Slime_Saveables.Limits.FileBytes).ToArray());
+        }
+        long length = new FileInfo(path).Length;
+
+        using TestGame game = Start();
+        Modal_Content_Items window = game.Content.ServiceWindows.SaveFile;
+        game.WaitFor(window);
+        Assert.Equal("Save Could Not Be Read", window.Title);
+        string kept = Path.Combine(folder.FullName, "Unreadable-1");
+        Assert.Contains(kept, window.Message);
+        Assert.Equal(length, new FileInfo(Path.Combine(kept, SaveName)).Length);
+        Assert.Empty(game.Content.Global.Lists.Videos.Definitions);
+    }
+
     /// <summary>A save that fails for another reason than a full disk does not ask the player to free some space.</summary>
     [Theory]
     [InlineData("an empty folder at the save's temporary name", true)]
