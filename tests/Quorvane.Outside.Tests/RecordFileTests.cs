@@ -112,6 +112,22 @@ public sealed class RecordFileTests
         Assert.True(consent.AllowsRecording);
     }
 
+    /// <summary>A file far larger than any answer is none, and the form is asked again.</summary>
+    [Theory]
+    [InlineData("yes", true)]
+    [InlineData("yes\n", true)]
+    [InlineData("yes", false)]
+    public void AStoredAnswerIsOnlyReadWithinItsBound(string answer, bool fits)
+    {
+        string padding = new(' ', fits ? 0 : StoredConsent.MostBytes);
+        files.Write(Path.Combine(files.DataFolder, StoredConsent.FileName), Encoding.UTF8.GetBytes(answer + padding));
+        var consent = new StoredConsent(files);
+        consent.Update(new([], ForceEuropeanArea: false), _ => { });
+
+        Assert.Equal(fits ? ConsentStatus.Obtained : ConsentStatus.Required, consent.Status);
+        Assert.Equal(fits, consent.AllowsRecording);
+    }
+
     private string[] Reports() => files.ListFiles(Path.Combine(files.DataFolder, CrashFiles.FolderName));
 
     private string Text(string path) => Encoding.UTF8.GetString(files.Read(path));

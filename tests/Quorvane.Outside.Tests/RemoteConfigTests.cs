@@ -73,5 +73,23 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(bool.Parse(config.ValueOf("on")!));
     }
 
+    [Fact]
+    public async Task ACacheLargerThanAnyConfigurationNeedsIsNotReadAndTheValuesAreFetchedAgain()
+    {
+        CachedRemoteConfig first = Open(new(server.Address));
+        await first.Fetch(HalfADay);
+        first.Activate();
+        string path = Path.Combine(files.DataFolder, CachedRemoteConfig.FileName);
+        byte[] cache = files.Read(path);
+        Assert.Equal("2", Open(new(server.Address)).ValueOf("variant"));
+
+        files.Write(path, [.. cache, .. Enumerable.Repeat((byte)' ', CachedRemoteConfig.MostCacheBytes)]);
+        CachedRemoteConfig again = Open(new(server.Address));
+        Assert.Null(again.ValueOf("variant"));
+        await again.Fetch(HalfADay);
+        Assert.True(again.Activate());
+        Assert.Equal("2", again.ValueOf("variant"));
+    }
+
     private CachedRemoteConfig Open(RemoteConfigSource? source) => new(files, clock, source);
 }

@@ -21,6 +21,10 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
     public static SaveLimits Limits { get; } =
         new()
         {
+            // Nine times the fullest save that a player can have, which is about 3.5 MB.
+            FileBytes = 32 * 1024 * 1024,
+            // A cover is a JPEG of a square of 512 pixels, never larger than the pixels themselves and a header.
+            PictureBytes = 4 * ScreenshotTaker.SquareSize * ScreenshotTaker.SquareSize + 64 * 1024,
             TextLength = GiftText.MaxTextLength,
             ListLength = GiftText.MaxColors,
             FieldCount = 256,

@@ -16,6 +16,22 @@ internal static class SaveFolder
     public static string TemporaryPath(string path) => path + "Temp";
 
     /// <summary>
+    /// Clears the temporary name of what an earlier save left there, or anything else that would stand in the new
+    /// one's way: a file, whatever kind, or an empty folder. A folder that holds anything is left, and the save fails.
+    /// </summary>
+    public static void ClearTemporary(string temporary)
+    {
+        if (Files.FileExists(temporary))
+            Files.Delete(temporary);
+        else if (
+            Files.DirectoryExists(temporary)
+            && Files.ListFiles(temporary).Length == 0
+            && Files.ListDirectories(temporary).Length == 0
+        )
+            Files.DeleteDirectory(temporary);
+    }
+
+    /// <summary>
     /// Finishes a folder that was cut short after its file was in it, and undoes any other, putting back the pictures
     /// that it took. Names the folder that it finished.
     /// </summary>
@@ -42,9 +58,9 @@ internal static class SaveFolder
     /// Moves a save file that makes no sense into a new folder, and names that; or names the folder that already
     /// holds the same file, where a power cut kept it in both places.
     /// </summary>
-    public static string SetAside(string path, bool withPictures)
+    public static string SetAside(string path, bool withPictures, int most)
     {
-        if (KeptAlready(path) is { } kept)
+        if (KeptAlready(path, most) is { } kept)
         {
             Files.Delete(path);
             Files.FlushDirectory(Files.DataFolder);
@@ -68,9 +84,9 @@ internal static class SaveFolder
     /// that; or names the folder that already holds the same file, from a start that was stopped before it could
     /// replace it. The original stays for the save that replaces it. A copy that cannot be finished is removed.
     /// </summary>
-    public static string KeepCopy(string path, bool withPictures)
+    public static string KeepCopy(string path, bool withPictures, int most)
     {
-        if (KeptAlready(path) is { } kept)
+        if (KeptAlready(path, most) is { } kept)
             return kept;
 
         string staging = NewStaging();
@@ -78,7 +94,7 @@ internal static class SaveFolder
         {
             if (withPictures)
                 CopyPictures(PicturesIn(staging));
-            Files.Write(Path.Combine(staging, Path.GetFileName(path)), Files.Read(path));
+            Files.Write(Path.Combine(staging, Path.GetFileName(path)), Files.Read(path, most));
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
@@ -101,7 +117,20 @@ internal static class SaveFolder
         PictureStore.Settle();
         Files.CreateDirectory(pictures);
         foreach (string picture in Files.ListFiles(PictureStore.Folder))
-            Files.Write(Path.Combine(pictures, Path.GetFileName(picture)), Files.Read(picture));
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = Files.Read(picture, PictureStore.Current.MostBytes);
+            }
+            catch (Exception failure) when (FileFailure.Is(failure))
+            {
+                // The game could not read it either, so the copy is no poorer for lacking it.
+                Logging.Log("Picture Not Kept - " + failure.Message, Logging.LogType.Warning);
+                continue;
+            }
+            Files.Write(Path.Combine(pictures, Path.GetFileName(picture)), bytes);
+        }
         Files.FlushDirectory(pictures);
     }
 
@@ -129,10 +158,15 @@ internal static class SaveFolder
         return folder;
     }
 
-    /// <summary>The folder that already keeps the same file, from a start that was stopped before it was done.</summary>
-    private static string? KeptAlready(string path)
+    /// <summary>
+    /// The folder that already keeps the same file, from a start that was stopped before it was done. A file larger
+    /// than <paramref name="most"/> is never read to find out.
+    /// </summary>
+    private static string? KeptAlready(string path, int most)
     {
         long length = Files.Length(path);
+        if (length > most)
+            return null;
         byte[]? file = null;
         foreach (string folder in Files.ListDirectories(Files.DataFolder))
         {
@@ -141,7 +175,7 @@ internal static class SaveFolder
                 Path.GetFileName(folder).StartsWith(KeptName, StringComparison.Ordinal)
                 && Files.FileExists(copy)
                 && Files.Length(copy) == length
-                && Files.Read(copy).AsSpan().SequenceEqual(file ??= Files.Read(path))
+                && Files.Read(copy, most).AsSpan().SequenceEqual(file ??= Files.Read(path, most))
             )
                 return folder;
         }

@@ -14,6 +14,12 @@ public sealed class SaveLimits
     /// <summary>Keeps everything.</summary>
     public static SaveLimits None { get; } = new();
 
+    /// <summary>The most bytes of a save file. A larger one is not read, and is set aside as one that makes no sense.</summary>
+    public int FileBytes { get; init; } = Array.MaxLength;
+
+    /// <summary>The most bytes of one picture beside the save. A larger one is not read, and is a missing picture.</summary>
+    public int PictureBytes { get; init; } = Array.MaxLength;
+
     public int TextLength { get; init; } = int.MaxValue;
     public int ListLength { get; init; } = int.MaxValue;
     public int FieldCount { get; init; } = int.MaxValue;

@@ -39,4 +39,20 @@ public static class SaveNotices
             "Not Saving",
             $"Your saved game is there, but it can't be opened. To keep it safe, nothing will be saved until it can. It is at\n{path}"
         );
+
+    /// <summary>A save failed for a reason other than a full disk, which the out-of-storage window is for.</summary>
+    public static (string Title, string Message) NotSaved(Exception failure) =>
+        (
+            "Not Saved",
+            $"The game could not write to the disk, though the disk is not full. You can keep playing: what was saved before is kept, and each change tries again.\n{Reason(failure)}"
+        );
+
+    /// <summary>The system's words, from the failure that names the file if one does.</summary>
+    private static string Reason(Exception failure)
+    {
+        for (Exception? cause = failure; cause is not null; cause = cause.InnerException)
+            if (cause.Message.Contains(Path.DirectorySeparatorChar))
+                return cause.Message;
+        return failure.Message;
+    }
 }

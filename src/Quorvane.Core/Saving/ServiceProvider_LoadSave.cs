@@ -94,11 +94,17 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     public void SaveToAssets(string directory) => Save(PathIn(directory));
 
+    /// <summary>Tells the player that something was not saved, and why: it is out of storage only when the disk is full.</summary>
     public void SaveErrorOccurred(Exception exception)
     {
         Logging.Log("Save Exception " + exception.Message, Logging.LogType.Warning);
-        if (Service_Modal.Provider is { } modals)
-            modals.Display_ModalContent(modals.Config.Error_OutOfStorage);
+        if (FileFailure.IsDiskFull(exception))
+        {
+            if (Service_Modal.Provider is { } modals)
+                modals.Display_ModalContent(modals.Config.Error_OutOfStorage);
+        }
+        else
+            Tell(SaveNotices.NotSaved(exception));
     }
 
     public void RegisterListener(ILoadSaveListener listener) => listeners.Add(listener);
@@ -185,7 +191,7 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
             string folder;
             try
             {
-                folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson());
+                folder = SaveFolder.SetAside(path, withPictures: AdapterIsJson(), Config.Limits.FileBytes);
             }
             catch (Exception stuck) when (FileFailure.Is(stuck))
             {
@@ -229,7 +235,7 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     private (string Title, string Message) KeptCopy(string path, string dropped)
     {
-        string folder = SaveFolder.KeepCopy(path, withPictures: AdapterIsJson());
+        string folder = SaveFolder.KeepCopy(path, withPictures: AdapterIsJson(), Config.Limits.FileBytes);
         Logging.Log(
             this,
             $"Save File Read In Part Kept In {Path.GetFileName(folder)} - {dropped}",
@@ -285,6 +291,8 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         string temporary = SaveFolder.TemporaryPath(path);
         PictureStore? pictures = AdapterIsJson() ? PictureStore.Current : null;
         pictures?.BeginSave();
+        // Only once the pictures have settled, for a temporary file tells them that its save never happened.
+        SaveFolder.ClearTemporary(temporary);
         DebugLog("Try Save Game Start - " + Adapter().GetType().Name);
         Adapter().SaveGame(temporary);
         pictures?.FlushStaged();

@@ -33,7 +33,9 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path) => Read(path, Array.MaxLength);
+
+    public byte[] Read(string path, int most) => RegularFile.Read(path, most);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -21,7 +21,7 @@ public sealed class MemoryFileSystem : IFileSystem
 
     /// <summary>
     /// Asked before each operation that reads contents or changes anything, with the operation's name and its path.
-    /// A write that is made to fail leaves half of its bytes behind, as a full disk would.
+    /// A write that is made to fail leaves half of its bytes behind, and fails, as a full disk would.
     /// </summary>
     public Func<string, string, bool>? ShouldFail { get; set; }
 
@@ -32,17 +32,23 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool DirectoryExists(string path) => directories.Contains(path);
 
-    public byte[] Read(string path)
+    public byte[] Read(string path) => Read(path, Array.MaxLength);
+
+    public byte[] Read(string path, int most)
     {
         Attempt(nameof(Read), path);
-        return [.. Contents(path)];
+        byte[] contents = Contents(path);
+        return contents.Length <= most ? [.. contents] : throw new FileTooLargeException(path, most);
     }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         RequireFolderOf(path);
+        if (DirectoryExists(path))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         files[path] = bytes[..(bytes.Length / 2)].ToArray();
-        Attempt(nameof(Write), path);
+        if (ShouldFail?.Invoke(nameof(Write), path) == true)
+            throw FileFailure.DiskFull(path);
         files.Remove(path);
         long room = Capacity is { } capacity ? capacity - files.Values.Sum(file => (long)file.Length) : long.MaxValue;
         if (room < bytes.Length)
@@ -59,7 +65,8 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         RequireFolderOf(path);
-        Attempt(nameof(Append), path);
+        if (ShouldFail?.Invoke(nameof(Append), path) == true)
+            throw FileFailure.DiskFull(path);
         files[path] = [.. files.GetValueOrDefault(path, []), .. bytes];
     }
 
@@ -69,6 +76,8 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         Attempt(nameof(Move), from);
         RequireFolderOf(to);
+        if (DirectoryExists(to))
+            throw new IOException($"Is a directory : '{to}'");
         byte[] contents = Contents(from);
         files.Remove(from);
         files[to] = contents;
@@ -134,6 +143,9 @@ public sealed class MemoryFileSystem : IFileSystem
     public void CreateDirectory(string path)
     {
         Attempt(nameof(CreateDirectory), path);
+        for (string? folder = path; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+            if (FileExists(folder))
+                throw new IOException($"File exists : '{folder}'");
         AddFolders(path);
     }
 

@@ -3,27 +3,26 @@ namespace Quorvane.Engine;
 /// <summary>Tells the failures of a full, missing or forbidden disk from faults in the program.</summary>
 public static class FileFailure
 {
-    private const int NoSpace = 28;
-    private const int LinuxOverQuota = 122;
-    private const int MacOverQuota = 69;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-
     public static bool Is(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>The disk, or the share of it that this user may fill, has no room left.</summary>
-    public static bool IsDiskFull(Exception failure) =>
-        failure is IOException
-        && (
-            OperatingSystem.IsWindows()
-                ? failure.HResult is WindowsDiskFull or WindowsHandleDiskFull
-                : failure.HResult == NoSpace
-                    || failure.HResult == (OperatingSystem.IsMacOS() ? MacOverQuota : LinuxOverQuota)
-        );
+    /// <summary>
+    /// Whether the failure, or one that it carries, is the disk's or the player's quota being full, as far as the
+    /// platform tells: the error number on Linux and macOS, the error code on Windows.
+    /// </summary>
+    public static bool IsDiskFull(Exception? failure)
+    {
+        for (; failure is not null; failure = failure.InnerException)
+            if (failure is IOException { HResult: var code } && DiskFullCodes.Contains(code))
+                return true;
+        return false;
+    }
 
-    /// <summary>The failure of a full disk, as this platform reports it.</summary>
+    /// <summary>As a full disk fails, on this platform.</summary>
     public static IOException DiskFull(string path) =>
-        new($"No space left on the disk for {path}.", OperatingSystem.IsWindows() ? WindowsDiskFull : NoSpace);
+        new($"No space left on device : '{path}'", DiskFullCodes[OperatingSystem.IsWindows() ? 0 : 2]);
+
+    // ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows; ENOSPC on Linux and macOS, and EDQUOT on each.
+    private static readonly int[] DiskFullCodes = [unchecked((int)0x80070070), unchecked((int)0x80070027), 28, 122, 69];
 
     /// <summary>Replaces a file in one step, so that it is wholly old or wholly new; false when that failed.</summary>
     public static bool TryReplace(this IFileSystem files, string path, ReadOnlySpan<byte> bytes)
@@ -42,11 +41,14 @@ public static class FileFailure
     }
 
     /// <summary>None when the file is missing or cannot be read.</summary>
-    public static byte[]? TryRead(this IFileSystem files, string path)
+    public static byte[]? TryRead(this IFileSystem files, string path) => files.TryRead(path, Array.MaxLength);
+
+    /// <summary>None when the file is missing, cannot be read or holds more than so many bytes.</summary>
+    public static byte[]? TryRead(this IFileSystem files, string path, int most)
     {
         try
         {
-            return files.FileExists(path) ? files.Read(path) : null;
+            return files.FileExists(path) ? files.Read(path, most) : null;
         }
         catch (Exception failure) when (Is(failure))
         {

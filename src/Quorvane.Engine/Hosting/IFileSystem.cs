@@ -12,6 +12,14 @@ public interface IFileSystem
 
     bool DirectoryExists(string path);
 
+    /// <summary>
+    /// The whole of a regular file of at most <paramref name="most"/> bytes. Anything else at the path, such as a
+    /// folder, a device or a pipe, fails without being waited for, as does a larger file, with a
+    /// <see cref="FileTooLargeException"/> and without being read.
+    /// </summary>
+    byte[] Read(string path, int most);
+
+    /// <summary>The whole of a regular file, as far as an array reaches.</summary>
     byte[] Read(string path);
 
     /// <summary>Creates or overwrites a file, and returns once the bytes are on the disk.</summary>

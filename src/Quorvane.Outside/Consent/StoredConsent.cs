@@ -9,6 +9,9 @@ public sealed class StoredConsent(IFileSystem files) : IConsentManager
     private const string Yes = "yes";
     private const string No = "no";
 
+    /// <summary>Room for an answer and whatever an editor puts around it. A larger file holds no answer, and is not read.</summary>
+    public const int MostBytes = 1024;
+
     private readonly string path = Path.Combine(files.DataFolder, FileName);
     private bool? answer;
     private bool isUpdated;
@@ -44,7 +47,7 @@ public sealed class StoredConsent(IFileSystem files) : IConsentManager
 
     public void Update(ConsentRequest request, Action<string?> completed)
     {
-        answer = Encoding.UTF8.GetString(files.TryRead(path) ?? []).Trim() switch
+        answer = Encoding.UTF8.GetString(files.TryRead(path, MostBytes) ?? []).Trim() switch
         {
             Yes => true,
             No => false,

@@ -10,6 +10,11 @@ public sealed class CachedRemoteConfig : IRemoteConfigClient
 {
     public const string FileName = "RemoteConfig.json";
 
+    /// <summary>
+    /// Many times what the game's keys take. A larger cache is not read, and the configuration is fetched again.
+    /// </summary>
+    public const int MostCacheBytes = 16 * 1024;
+
     private readonly IFileSystem files;
     private readonly IClock clock;
     private readonly RemoteConfigSource? source;
@@ -72,7 +77,9 @@ public sealed class CachedRemoteConfig : IRemoteConfigClient
     {
         try
         {
-            return files.TryRead(path) is { } bytes ? JsonSerializer.Deserialize<Snapshot>(bytes) : null;
+            return files.TryRead(path, MostCacheBytes) is { } bytes
+                ? JsonSerializer.Deserialize<Snapshot>(bytes)
+                : null;
         }
         catch (JsonException)
         {

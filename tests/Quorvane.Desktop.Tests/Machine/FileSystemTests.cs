@@ -31,10 +31,38 @@ public sealed class FileSystemTests : IDisposable
         files.MoveDirectory(At("saves"), At("kept"));
         Assert.Equal([1, 2], files.Read(At("kept", "a")));
         Assert.ThrowsAny<IOException>(() => files.Read(At("kept", "b")));
+        Assert.Equal([1, 2], files.Read(At("kept", "a"), 2));
+        Assert.Equal(1, Assert.Throws<FileTooLargeException>(() => files.Read(At("kept", "a"), 1)).Most);
+        Assert.Null(files.TryRead(At("kept", "a"), 1));
+        files.Write(At("kept", "empty"), []);
+        Assert.Empty(files.Read(At("kept", "empty"), 0));
+
+        // A folder where a file is expected takes no file, and holds none.
+        files.CreateDirectory(At("kept", "folder"));
+        Assert.ThrowsAny<Exception>(() => files.Write(At("kept", "folder"), [1]));
+        Assert.ThrowsAny<IOException>(() => files.Move(At("kept", "a"), At("kept", "folder")));
+        Assert.ThrowsAny<IOException>(() => files.Read(At("kept", "folder")));
+        Assert.ThrowsAny<IOException>(() => files.CreateDirectory(At("kept", "a", "inside")));
 
         files.DeleteDirectory(At("kept"));
         Assert.Empty(files.ListDirectories(files.DataFolder));
 
         string At(params string[] names) => Path.Combine([files.DataFolder, .. names]);
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.EndlessDevice)]
+    [InlineData(OddFiles.Folder)]
+    public async Task OnlyAPlainFileIsReadAndNothingElseIsWaitedFor(string kind)
+    {
+        var files = new DiskFileSystem(scratch.FullName);
+        string path = Path.Combine(files.DataFolder, "odd");
+        OddFiles.Make(kind, path);
+
+        Exception? failure = await Task.Run(() => Record.Exception(() => files.Read(path, 1024)))
+            .WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.IsAssignableFrom<IOException>(failure);
+        Assert.Null(files.TryRead(path, 1024));
     }
 }

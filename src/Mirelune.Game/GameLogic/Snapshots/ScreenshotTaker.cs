@@ -3,7 +3,8 @@ namespace Mirelune;
 /// <summary>Takes pictures at the end of a frame, for one listener at a time.</summary>
 public sealed class ScreenshotTaker : CommonBehaviour
 {
-    private const int SquareSize = 512;
+    /// <summary>The side of a square picture, such as a video's cover.</summary>
+    public const int SquareSize = 512;
 
     private IScreenshotTakerListener? listener;
     private bool takeScreenshot;

@@ -57,6 +57,19 @@ public abstract class LoadSave_Adapter<T> : ILoadSaveAdapter<T>
             Logging.Log("Load Game - Beyond The Limits, Cut - " + what, Logging.LogType.Warning);
     }
 
+    /// <summary>The save file, which fails as bad contents when it is larger than any save, so that it is set aside unread.</summary>
+    protected byte[] ReadFile(string filePath)
+    {
+        try
+        {
+            return Application.Files.Read(filePath, Limits.FileBytes);
+        }
+        catch (FileTooLargeException tooLarge)
+        {
+            throw new InvalidDataException("Could Not Load Game - " + tooLarge.Message, tooLarge);
+        }
+    }
+
     protected static bool IsDebugging() => Service_LoadSave.Provider?.IsDebugging() == true;
 
     protected static void DebugLog(string message, Logging.LogType type = Logging.LogType.Normal)

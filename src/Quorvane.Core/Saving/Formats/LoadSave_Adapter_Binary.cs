@@ -19,7 +19,7 @@ public sealed class LoadSave_Adapter_Binary : LoadSave_Adapter<object>
 
     public object? LoadFromPath(string filePath)
     {
-        byte[] bytes = Application.Files.Read(filePath);
+        byte[] bytes = ReadFile(filePath);
         return bytes.Length > 0
             ? format.Read(bytes)
             : throw new InvalidDataException("Load From Path Error: File Length == 0");

@@ -23,7 +23,7 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
 
     public override void LoadGame(string filePath)
     {
-        byte[] file = Application.Files.Read(filePath);
+        byte[] file = ReadFile(filePath);
         // Room for the first save, which would otherwise grow the buffer step by step in the middle of play.
         buffer.GetSpan(file.Length + file.Length / 4);
         JsonObject root =
@@ -33,6 +33,7 @@ public sealed class LoadSave_Adapter_Json : LoadSave_Adapter<JsonObject>
 
         foreach (ISaveable<JsonObject> saveable in Saveables)
             saveable.Load(EntryOf(root, saveable.SaveId()));
+        PictureStore.Current.MostBytes = Limits.PictureBytes;
         foreach (ISaveable_Image image in SaveableImages)
             image.LoadImageNow();
 

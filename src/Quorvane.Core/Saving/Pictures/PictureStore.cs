@@ -10,6 +10,9 @@ internal sealed class PictureStore
     private readonly Dictionary<string, byte[]> saved = [];
     private readonly Dictionary<string, byte[]> saving = [];
 
+    /// <summary>A larger picture is not read, and counts as missing.</summary>
+    public int MostBytes { get; set; } = Array.MaxLength;
+
     public static PictureStore Current => Engine.Stage.Local<PictureStore>();
     public static string Folder => Path.Combine(Files.DataFolder, "Images");
     public static string StagingFolder => Path.Combine(Files.DataFolder, "ImagesTemp");
@@ -22,15 +25,37 @@ internal sealed class PictureStore
     /// <summary>Finishes or undoes whatever an interrupted save left behind.</summary>
     public static void Settle()
     {
+        // A file at the staging folder's name is nobody's but the game's, and would stop every save.
+        if (Files.FileExists(StagingFolder))
+            Files.Delete(StagingFolder);
         if (!Files.DirectoryExists(StagingFolder))
             return;
         string[] staged = StagedAreSaved ? Files.ListFiles(StagingFolder) : [];
         foreach (string picture in staged)
-            Files.Move(picture, Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(picture)));
+            Bring(picture, Path.Combine(Saveable_Image.DirectoryToImages(save: false), Path.GetFileName(picture)));
         // Else a power cut could undo the moves and keep the deletion.
         if (staged.Length > 0)
             Files.FlushDirectory(Folder);
         Files.DeleteDirectory(StagingFolder);
+    }
+
+    /// <summary>
+    /// Moves a staged picture into place. A folder in its place, if empty, is cleared; one that holds anything is
+    /// stepped round, and the picture goes missing rather than stop this save and every later one.
+    /// </summary>
+    private static void Bring(string picture, string target)
+    {
+        if (Files.DirectoryExists(target))
+        {
+            if (Files.ListFiles(target).Length > 0 || Files.ListDirectories(target).Length > 0)
+            {
+                Logging.Log("Could Not Save Image - A Folder Is In Its Place - " + target, Logging.LogType.Warning);
+                Files.Delete(picture);
+                return;
+            }
+            Files.DeleteDirectory(target);
+        }
+        Files.Move(picture, target);
     }
 
     public byte[] Read(string uuid)
@@ -41,11 +66,12 @@ internal sealed class PictureStore
         try
         {
             if (Files.FileExists(path))
-                bytes = Files.Read(path);
+                bytes = Files.Read(path, MostBytes);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
-            // Remembered as empty, the picture counts as unchanged, and its file is left alone for the next start.
+            // Also a file too large or no plain file at all. Remembered as empty, the picture counts as unchanged, and
+            // its file is left alone for the next start.
             Logging.Log("Could Not Load Image - " + failure.Message, Logging.LogType.Warning);
         }
 

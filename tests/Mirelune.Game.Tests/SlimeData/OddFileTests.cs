@@ -1,0 +1,195 @@
+using Mirelune.Content;
+using Quorvane.Desktop;
+
+namespace Mirelune.Tests;
+
+/// <summary>
+/// The game's files on the real disk, replaced by what a hostile world may leave at their names: none makes the start
+/// wait or the save stop, and none costs the player what the save file itself still holds.
+/// </summary>
+public sealed class OddFileTests : IDisposable
+{
+    private const string SaveName = "PlayerSave.json";
+    private const string Gift = """
+        {"Wrap":"Red","Ribbon":"Gold","UniqueID":0,"Opened":false,"Message":"Hi","Slime":{"Name":"Goo","Material":"Clear","ColorType":"Two Color","Color":"","Color1":"Blue","Color2":"Pink","Decorations":[]}}
+        """;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    public static TheoryData<string, string> OddFilesAtTheGamesNames() =>
+        new(
+            from kind in OddFiles.All
+            from name in new[] { "a video's picture", StoredConsent.FileName, CachedRemoteConfig.FileName }
+            select (kind, name)
+        );
+
+    [Theory]
+    [MemberData(nameof(OddFilesAtTheGamesNames))]
+    public void AStartBesideAnOddFileKeepsTheWholeSaveAndSavesAGiftAfter(string kind, string name)
+    {
+        (TestGame played, string picture) = Played();
+        string path = name == "a video's picture" ? picture : Path.Combine(folder.FullName, name);
+        int slimes = played.Content.Global.Lists.Slimes.Count();
+        int gifts = played.Content.Global.Lists.Gifts.Count();
+        played.Dispose();
+        OddFiles.Make(kind, path);
+
+        using (var again = Start())
+        {
+            Assert.Null(again.Window);
+            Assert.Equal(slimes, again.Content.Global.Lists.Slimes.Count());
+            Assert.Single(again.Content.Global.Lists.Videos.Definitions);
+            OutsideServices.Current.DataLinks.Receive(
+                LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = Gift })
+            );
+            again.Settle();
+            Assert.Equal(gifts + 1, again.Content.Global.Lists.Gifts.Count());
+            Assert.Equal("Modal_Gift_Received", again.Window?.Name);
+        }
+
+        using TestGame after = Start();
+        Assert.Equal(gifts + 1, after.Content.Global.Lists.Gifts.Count());
+        Assert.Single(after.Content.Global.Lists.Videos.Definitions);
+        Assert.DoesNotContain(
+            folder.GetDirectories(),
+            kept => kept.Name.StartsWith("Unreadable-", StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>A file that would open, but only after reading far more than any save holds.</summary>
+    [Fact]
+    public void ASaveLargerThanAnySaveIsMovedAsideUnreadAndThePlayerTold()
+    {
+        (TestGame played, _) = Played();
+        played.Dispose();
+        string path = Path.Combine(folder.FullName, SaveName);
+        using (FileStream file = File.OpenWrite(path))
+        {
+            file.Seek(0, SeekOrigin.End);
+            file.Write(Enumerable.Repeat((byte)' ', Slime_Saveables.Limits.FileBytes).ToArray());
+        }
+        long length = new FileInfo(path).Length;
+
+        using TestGame game = Start();
+        Modal_Content_Items window = game.Content.ServiceWindows.SaveFile;
+        game.WaitFor(window);
+        Assert.Equal("Save Could Not Be Read", window.Title);
+        string kept = Path.Combine(folder.FullName, "Unreadable-1");
+        Assert.Contains(kept, window.Message);
+        Assert.Equal(length, new FileInfo(Path.Combine(kept, SaveName)).Length);
+        Assert.Empty(game.Content.Global.Lists.Videos.Definitions);
+    }
+
+    /// <summary>A save that fails for another reason than a full disk does not ask the player to free some space.</summary>
+    [Theory]
+    [InlineData("an empty folder at the save's temporary name", true)]
+    [InlineData("a pipe at the save's temporary name", true)]
+    [InlineData("a file at the pictures' temporary name", true)]
+    [InlineData("a folder with a file in it at the save's temporary name", false)]
+    public void ALeftoverAtATemporaryNameIsClearedAndOnlyAFullDiskIsOutOfStorage(string leftover, bool saves)
+    {
+        (TestGame played, _) = Played();
+        int glue = played.Content.Global.Variables.Int_Glue.Value;
+        played.Dispose();
+        string temporary = Path.Combine(folder.FullName, SaveName + "Temp");
+        switch (leftover)
+        {
+            case "an empty folder at the save's temporary name":
+                Directory.CreateDirectory(temporary);
+                break;
+            case "a pipe at the save's temporary name":
+                OddFiles.Make(OddFiles.Pipe, temporary);
+                break;
+            case "a file at the pictures' temporary name":
+                File.WriteAllText(Path.Combine(folder.FullName, "ImagesTemp"), "");
+                break;
+            default:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "mine"), "");
+                break;
+        }
+
+        using (var game = Start())
+        {
+            game.Content.Global.Variables.Int_Glue.Value = 8;
+            game.Settle();
+            if (saves)
+                Assert.Null(game.Window);
+            else
+            {
+                Modal_Content_Items window = game.Content.ServiceWindows.SaveFile;
+                game.WaitFor(window);
+                Assert.Equal("Not Saved", window.Title);
+                Assert.True(window.Message!.Contains(temporary, StringComparison.Ordinal), window.Message);
+            }
+        }
+
+        using var after = Start();
+        Assert.Equal(saves ? 8 : glue, after.Content.Global.Variables.Int_Glue.Value);
+        Assert.Single(after.Content.Global.Lists.Videos.Definitions);
+    }
+
+    /// <summary>The video stays without it, and nothing else is lost or set aside, at this start and the next.</summary>
+    [Theory]
+    [InlineData("a picture larger than any cover")]
+    [InlineData("an empty folder in a picture's place")]
+    [InlineData("a folder with a file in it in a picture's place")]
+    public void APictureThatCannotBeReadOrWrittenIsMissingAndEverySaveGoesOn(string damage)
+    {
+        (TestGame played, string picture) = Played();
+        played.Dispose();
+        File.Delete(picture);
+        if (damage == "a picture larger than any cover")
+            File.WriteAllBytes(picture, new byte[Slime_Saveables.Limits.PictureBytes + 1]);
+        else
+            Directory.CreateDirectory(picture);
+        if (damage == "a folder with a file in it in a picture's place")
+            File.WriteAllText(Path.Combine(picture, "mine"), "");
+
+        for (int start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            var video = (Definition_Video)Assert.Single(game.Content.Global.Lists.Videos.Definitions);
+            Assert.Empty(video.Data.ScreenshotData ?? []);
+            if (start == 1)
+                Assert.Equal(40, game.Content.Global.Variables.Int_Glue.Value);
+            game.Content.Global.Variables.Int_Glue.Value = 40 + start;
+            game.Settle();
+            Assert.Null(game.Window);
+            Assert.DoesNotContain(
+                folder.GetDirectories(),
+                kept => kept.Name.StartsWith("Unreadable-", StringComparison.Ordinal)
+            );
+        }
+    }
+
+    /// <summary>A game on the disk, with a remote configuration so that it has a cache to read.</summary>
+    private TestGame Start()
+    {
+        string source = Path.Combine(folder.FullName, "settings.json");
+        if (!File.Exists(source))
+            File.WriteAllText(source, "{}");
+        return new(new() { Files = new DiskFileSystem(folder.FullName) }, new() { RemoteConfig = source });
+    }
+
+    /// <summary>The first slimes and a video with its picture, saved on the disk.</summary>
+    private (TestGame Game, string Picture) Played()
+    {
+        TestGame game = Start();
+        Global_Properties global = game.Content.Global;
+        var video = (Definition_Video)global.Lists.Videos.AddDefaultDefinition();
+        video.Save(
+            Global_Properties.DefaultSlimeShape,
+            (Definition_Slime)global.Lists.Slimes.Definitions[0],
+            "Normal",
+            "Small"
+        );
+        video.Frames = ["", "512,-200,500,-250"];
+        video.Screenshot = new(Bitmap.Filled(new(2, 2), Color.Black));
+        global.Lists.Videos.RaiseForceReload();
+        game.Settle();
+        Service_LoadSave.Required.SaveGame();
+        return (game, Assert.Single(Directory.GetFiles(Path.Combine(folder.FullName, "Images"))));
+    }
+}
