@@ -12,7 +12,7 @@ public sealed class StartTests : IDisposable
     public void Dispose()
     {
         foreach (string played in new[] { folder, started }.OfType<string>())
-            File.Delete(DataFolderLock.StandInPath(played));
+            File.Delete(DataFolderLock.StandInPath(played)!);
         Directory.Delete(folder, recursive: true);
     }
 

@@ -100,7 +100,7 @@ public sealed class HandOverTests : IDisposable
     {
         var sender = new NamedPipeClientStream(
             ".",
-            LinkHandOver.PipeName(folder),
+            LinkHandOver.PipeName(folder)!,
             PipeDirection.InOut,
             PipeOptions.CurrentUserOnly
         );

@@ -3,7 +3,8 @@ namespace Quorvane.Outside;
 /// <summary>
 /// Makes one game the owner of a data folder. The system frees the lock however the game ends. When the folder's lock
 /// cannot be opened, because a folder stands in its place, say, or a link that leads nowhere, one named for the
-/// folder among the user's temporary files stands in for it.
+/// folder in the user's runtime folder stands in for it. Only a file of the user's own there counts: anything else at
+/// its name is neither followed nor opened, and never keeps a game from a folder whose own lock it holds.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -28,18 +29,18 @@ public sealed class DataFolderLock : IDisposable
         if (own.IsHeld)
             return null;
 
-        string standIn = StandInPath(folder);
+        string? standIn = StandInPath(folder);
         if (own.File is { } file)
         {
             // A game that started while this lock was broken holds only the stand-in.
-            Attempt other = Open(standIn, FileMode.Open);
+            Attempt other = OpenStandIn(standIn, FileMode.Open);
             other.File?.Dispose();
             if (other.IsHeld)
                 file.Dispose();
             return other.IsHeld ? null : new(file);
         }
 
-        Attempt instead = Open(standIn, FileMode.OpenOrCreate);
+        Attempt instead = OpenStandIn(standIn, FileMode.OpenOrCreate);
         if (instead.IsHeld)
             return null;
         if (instead.File is null && !IsAbsent(path))
@@ -49,9 +50,49 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    /// <summary>The same for every path to the folder, and different for every user.</summary>
-    internal static string StandInPath(string folder) =>
-        Path.Combine(Path.GetTempPath(), $"{LinkHandOver.PipeName(folder)}.{FileName}");
+    /// <summary>The same for every path to the folder, and different for every user; none without a runtime folder.</summary>
+    internal static string? StandInPath(string folder) =>
+        RuntimeFolder.Find() is { } runtime ? Path.Combine(runtime, $"{LinkHandOver.Name(folder)}.{FileName}") : null;
+
+    /// <summary>
+    /// A file of anyone else's, or anything but a file, is not opened: a link could lead the game to make a file
+    /// elsewhere, and a pipe would hold it up before its window opens.
+    /// </summary>
+    private static Attempt OpenStandIn(string? path, FileMode mode)
+    {
+        if (path is null)
+            return new(null, IsHeld: false, new IOException("There is no folder of the user's own to lock in."));
+        if (!UnixFiles.Apply)
+            return Open(path, mode);
+        try
+        {
+            UnixFiles.Facts? there = UnixFiles.Look(path);
+            if (there is not null && !IsOwnFile(there.Value))
+                return new(null, IsHeld: false, new IOException($"{path} is not a file of the user's own."));
+            if (there is null && mode == FileMode.Open)
+                return new(null, IsHeld: false, null);
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            return new(null, IsHeld: false, failure);
+        }
+
+        Attempt opened = Open(path, mode);
+        if (opened.File is not { } file)
+            return opened;
+        try
+        {
+            // Something else may have taken the name between the look and the opening.
+            UnixFiles.Facts held = UnixFiles.Look(file.SafeFileHandle);
+            if (IsOwnFile(held) && UnixFiles.Look(path) is { } named && named.IsSameFileAs(held))
+                return opened;
+        }
+        catch (Exception failure) when (FileFailure.Is(failure)) { }
+        file.Dispose();
+        return new(null, IsHeld: false, new IOException($"{path} changed while it was opened."));
+    }
+
+    private static bool IsOwnFile(UnixFiles.Facts facts) => facts is { Kind: UnixFiles.Kind.File, IsOwn: true };
 
     private static Attempt Open(string path, FileMode mode, string? folder = null)
     {

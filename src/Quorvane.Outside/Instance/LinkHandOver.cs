@@ -6,8 +6,9 @@ using System.Text;
 namespace Quorvane.Outside;
 
 /// <summary>
-/// The pipe through which a second start passes its link to the game that owns the data folder. Each end checks that
-/// the other belongs to the same user. The game answers only for a link that it has kept, and hangs up on the others;
+/// The pipe through which a second start passes its link to the game that owns the data folder. It lies in the user's
+/// runtime folder, where nobody else can take its name first, and each end checks that the other belongs to the same
+/// user. The game answers only for a link that it has kept, and hangs up on the others;
 /// it serves several senders at once, so that one that stalls holds up only itself.
 /// </summary>
 public sealed class LinkHandOver : IDisposable
@@ -34,7 +35,9 @@ public sealed class LinkHandOver : IDisposable
     {
         try
         {
-            Send(PipeName(dataFolder), link).GetAwaiter().GetResult();
+            if (PipeName(dataFolder) is not { } name)
+                return false;
+            Send(name, link).GetAwaiter().GetResult();
             return true;
         }
         catch (Exception failure) when (IsPipeFailure(failure))
@@ -43,8 +46,17 @@ public sealed class LinkHandOver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where the pipe is: a name on Windows, whose pipes are no files, and elsewhere a path in the runtime folder. None
+    /// without a runtime folder.
+    /// </summary>
+    public static string? PipeName(string dataFolder) =>
+        OperatingSystem.IsWindows() ? Name(dataFolder)
+        : RuntimeFolder.Find() is { } runtime ? Path.Combine(runtime, Name(dataFolder))
+        : null;
+
     /// <summary>The same through any link to the folder, and different for every user.</summary>
-    public static string PipeName(string dataFolder)
+    internal static string Name(string dataFolder)
     {
         string owner = $"{Environment.UserName}\n{Resolve(new(Path.TrimEndingDirectorySeparator(dataFolder)))}";
         return "mirelune-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(owner)), 0, 10);
@@ -82,12 +94,14 @@ public sealed class LinkHandOver : IDisposable
     private static bool IsPipeFailure(Exception failure) =>
         FileFailure.Is(failure) || failure is OperationCanceledException or SocketException;
 
-    private async Task Serve(string name, Func<string, bool> keep)
+    private async Task Serve(string? name, Func<string, bool> keep)
     {
         List<Task> serves = [];
         NamedPipeServerStream? listening = null;
         try
         {
+            if (name is null)
+                return;
             listening = Listen(name);
             while (true)
             {
