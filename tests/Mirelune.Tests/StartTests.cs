@@ -67,6 +67,27 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void ASecondStartHandsOverAlsoWhenTheLockWasDeletedUnderTheRunningGame()
+    {
+        var received = new ConcurrentQueue<string>();
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
+        File.Delete(Path.Combine(folder, "Lock"));
+
+        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder, "--size", "540x960");
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("has the link", run.Output);
+        Assert.Equal(["mirelune://link/abc"], received);
+    }
+
+    [Fact]
     public void ASecondStartWhoseLinkWasNotKeptSaysSo()
     {
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);

@@ -43,6 +43,40 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Theory]
+    [InlineData("lock deleted")]
+    [InlineData("lock replaced")]
+    [InlineData("folder renamed")]
+    public void ASecondStartFindsTheFoldersGameWhateverBecameOfItsLock(string change)
+    {
+        using DataFolderLock? first = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(first);
+        string reached = folder;
+        switch (change)
+        {
+            case "lock deleted":
+                File.Delete(LockPath);
+                break;
+            case "lock replaced":
+                File.Move(LockPath, LockPath + "Old");
+                File.WriteAllText(LockPath, "");
+                break;
+            case "folder renamed":
+                reached = folder + "-renamed";
+                Directory.Move(folder, reached);
+                break;
+        }
+        try
+        {
+            Assert.Null(DataFolderLock.TryAcquire(reached));
+        }
+        finally
+        {
+            if (reached != folder)
+                Directory.Move(reached, folder);
+        }
+    }
+
+    [Theory]
     [InlineData("pipe")]
     [InlineData("link")]
     [InlineData("folder")]

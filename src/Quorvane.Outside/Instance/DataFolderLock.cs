@@ -1,10 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Quorvane.Outside;
 
 /// <summary>
-/// Makes one game the owner of a data folder. The system frees the lock however the game ends. When the folder's lock
-/// cannot be opened, because a folder stands in its place, say, or a link that leads nowhere, one named for the
-/// folder in the user's runtime folder stands in for it. Only a file of the user's own there counts: anything else at
-/// its name is neither followed nor opened, and never keeps a game from a folder whose own lock it holds.
+/// Makes one game the owner of a data folder. The system frees the lock however the game ends. Beside the folder's own
+/// lock, each game holds a stand-in in the user's runtime folder, named for the folder itself rather than its path, so
+/// that a second start finds the game of a folder whose lock was deleted, and one that plays on a folder whose lock
+/// cannot be opened (a folder stands in its place, say, or a link that leads nowhere) is found all the same. Only a
+/// file of the user's own counts as a stand-in: anything else at its name is neither followed nor opened, and never
+/// keeps a game from a folder whose own lock it holds.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -14,8 +19,9 @@ public sealed class DataFolderLock : IDisposable
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
     private readonly FileStream? file;
+    private readonly FileStream? standIn;
 
-    private DataFolderLock(FileStream? file) => this.file = file;
+    private DataFolderLock(FileStream? file, FileStream? standIn) => (this.file, this.standIn) = (file, standIn);
 
     /// <summary>
     /// None when another game has the folder. A folder that cannot be written is no reason not to play, but a lock
@@ -29,30 +35,47 @@ public sealed class DataFolderLock : IDisposable
         if (own.IsHeld)
             return null;
 
-        string? standIn = StandInPath(folder);
-        if (own.File is { } file)
-        {
-            // A game that started while this lock was broken holds only the stand-in.
-            Attempt other = OpenStandIn(standIn, FileMode.Open);
-            other.File?.Dispose();
-            if (other.IsHeld)
-                file.Dispose();
-            return other.IsHeld ? null : new(file);
-        }
-
-        Attempt instead = OpenStandIn(standIn, FileMode.OpenOrCreate);
+        // Asked once the folder is made, so that it is named for the folder and not for the path.
+        Attempt instead = OpenStandIn(StandInPath(folder), FileMode.OpenOrCreate);
         if (instead.IsHeld)
+        {
+            own.File?.Dispose();
             return null;
-        if (instead.File is null && !IsAbsent(path))
+        }
+        if (own.File is null && instead.File is null && !IsAbsent(path))
             throw new DataFolderLockException(path, own.Failure!);
-        return new(instead.File);
+        return new(own.File, instead.File);
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        file?.Dispose();
+        standIn?.Dispose();
+    }
 
-    /// <summary>The same for every path to the folder, and different for every user; none without a runtime folder.</summary>
-    internal static string? StandInPath(string folder) =>
-        RuntimeFolder.Find() is { } runtime ? Path.Combine(runtime, $"{LinkHandOver.Name(folder)}.{FileName}") : null;
+    /// <summary>
+    /// The same for every path to the folder, even after it is renamed, and different for every user; none without a
+    /// runtime folder. A folder that cannot be made is named for its path.
+    /// </summary>
+    internal static string? StandInPath(string folder)
+    {
+        if (RuntimeFolder.Find() is not { } runtime)
+            return null;
+        string name = LinkHandOver.Name(folder);
+        try
+        {
+            if (UnixFiles.Apply && UnixFiles.LookThrough(folder) is { Kind: UnixFiles.Kind.Folder } itself)
+                name =
+                    "mirelune-"
+                    + Convert.ToHexStringLower(
+                        SHA256.HashData(Encoding.UTF8.GetBytes($"{itself.Device}:{itself.Inode}")),
+                        0,
+                        10
+                    );
+        }
+        catch (Exception failure) when (FileFailure.Is(failure)) { }
+        return Path.Combine(runtime, $"{name}.{FileName}");
+    }
 
     /// <summary>
     /// A file of anyone else's, or anything but a file, is not opened: a link could lead the game to make a file

@@ -44,6 +44,14 @@ internal static partial class UnixFiles
         return Check(Statx(CurrentFolder, path, DoNotFollow, BasicFacts, out LinuxStatus linux), linux.Facts);
     }
 
+    /// <summary>The same of what a name leads to, through any links; none when it leads nowhere.</summary>
+    public static Facts? LookThrough(string path)
+    {
+        if (OperatingSystem.IsMacOS())
+            return Check(MacLookThrough(path, out MacStatus status), status.Facts);
+        return Check(Statx(CurrentFolder, path, 0, BasicFacts, out LinuxStatus linux), linux.Facts);
+    }
+
     /// <exception cref="IOException">The system did not say.</exception>
     public static Facts Look(SafeFileHandle file)
     {
@@ -82,6 +90,11 @@ internal static partial class UnixFiles
             ? MacLookArm(path, out status)
             : MacLookIntel(path, out status);
 
+    private static int MacLookThrough(string path, out MacStatus status) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+            ? MacLookThroughArm(path, out status)
+            : MacLookThroughIntel(path, out status);
+
     private static int MacLook(SafeFileHandle file, out MacStatus status)
     {
         int descriptor = (int)file.DangerousGetHandle();
@@ -106,6 +119,17 @@ internal static partial class UnixFiles
         StringMarshalling = StringMarshalling.Utf8
     )]
     private static partial int MacLookIntel(string path, out MacStatus status);
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacLookThroughArm(string path, out MacStatus status);
+
+    [LibraryImport(
+        "libc",
+        EntryPoint = "stat$INODE64",
+        SetLastError = true,
+        StringMarshalling = StringMarshalling.Utf8
+    )]
+    private static partial int MacLookThroughIntel(string path, out MacStatus status);
 
     [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static partial int MacOpenedArm(int descriptor, out MacStatus status);
