@@ -24,7 +24,10 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
         if (!hasDisplay)
             start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
         if (temporaryFolder is not null)
+        {
             start.Environment["TMPDIR"] = start.Environment["TMP"] = start.Environment["TEMP"] = temporaryFolder;
+            start.Environment.Remove("XDG_RUNTIME_DIR");
+        }
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync(),
             errors = process.StandardError.ReadToEndAsync();

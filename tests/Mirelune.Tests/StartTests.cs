@@ -12,7 +12,7 @@ public sealed class StartTests : IDisposable
     public void Dispose()
     {
         foreach (string played in new[] { folder, started }.OfType<string>())
-            File.Delete(DataFolderLock.StandInPath(played));
+            File.Delete(DataFolderLock.StandInPath(played)!);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -63,6 +63,27 @@ public sealed class StartTests : IDisposable
         );
 
         Assert.Equal(0, GameProcess.Run("mirelune://link/abc", "--data-dir", folder).ExitCode);
+        Assert.Equal(["mirelune://link/abc"], received);
+    }
+
+    [Fact]
+    public void ASecondStartHandsOverAlsoWhenTheLockWasDeletedUnderTheRunningGame()
+    {
+        var received = new ConcurrentQueue<string>();
+        using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
+        using var pipe = new LinkHandOver(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
+        File.Delete(Path.Combine(folder, "Lock"));
+
+        var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder, "--size", "540x960");
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("has the link", run.Output);
         Assert.Equal(["mirelune://link/abc"], received);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Outside.Tests;
 
 public sealed class FolderLockTests : IDisposable
@@ -8,7 +10,7 @@ public sealed class FolderLockTests : IDisposable
 
     public void Dispose()
     {
-        File.Delete(DataFolderLock.StandInPath(folder));
+        File.Delete(DataFolderLock.StandInPath(folder)!);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -38,6 +40,78 @@ public sealed class FolderLockTests : IDisposable
 
         Directory.Delete(LockPath);
         Assert.Null(DataFolderLock.TryAcquire(folder));
+    }
+
+    [Theory]
+    [InlineData("lock deleted")]
+    [InlineData("lock replaced")]
+    [InlineData("folder renamed")]
+    public void ASecondStartFindsTheFoldersGameWhateverBecameOfItsLock(string change)
+    {
+        using DataFolderLock? first = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(first);
+        string reached = folder;
+        switch (change)
+        {
+            case "lock deleted":
+                File.Delete(LockPath);
+                break;
+            case "lock replaced":
+                File.Move(LockPath, LockPath + "Old");
+                File.WriteAllText(LockPath, "");
+                break;
+            case "folder renamed":
+                reached = folder + "-renamed";
+                Directory.Move(folder, reached);
+                break;
+        }
+        try
+        {
+            Assert.Null(DataFolderLock.TryAcquire(reached));
+        }
+        finally
+        {
+            if (reached != folder)
+                Directory.Move(reached, folder);
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public void NothingAtTheStandInsNameIsFollowedOrWaitedFor(string planted)
+    {
+        string standIn = DataFolderLock.StandInPath(folder)!;
+        string target = Path.Combine(folder, "planted");
+        switch (planted)
+        {
+            case "pipe":
+                using (Process making = Process.Start("mkfifo", [standIn]))
+                    making.WaitForExit();
+                break;
+            case "link":
+                File.CreateSymbolicLink(standIn, target);
+                break;
+            case "folder":
+                Directory.CreateDirectory(standIn);
+                break;
+        }
+        try
+        {
+            using (DataFolderLock? healthy = StrangerTests.Soon(() => DataFolderLock.TryAcquire(folder)))
+                Assert.NotNull(healthy);
+
+            File.Delete(LockPath);
+            Break("folder");
+            Assert.Throws<DataFolderLockException>(() => StrangerTests.Soon(() => DataFolderLock.TryAcquire(folder)));
+            Assert.False(Path.Exists(target));
+        }
+        finally
+        {
+            if (Directory.Exists(standIn))
+                Directory.Delete(standIn);
+        }
     }
 
     private void Break(string state)

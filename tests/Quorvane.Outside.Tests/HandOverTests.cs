@@ -14,9 +14,10 @@ public sealed class HandOverTests : IDisposable
     public HandOverTests()
     {
         links.MessageReceived += message =>
-            gifts.Add(
-                JsonNode.Parse(message)!["params"]!["shareableObject"]!["CustomMetadata"]!["Gift"]!.GetValue<string>()
-            );
+        {
+            if (JsonNode.Parse(message)!["params"]!["shareableObject"]!["CustomMetadata"]!["Gift"] is { } gift)
+                gifts.Add(gift.GetValue<string>());
+        };
         links.Refused += refusals.Add;
     }
 
@@ -64,6 +65,65 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
+    public async Task LinksThatCarryNothingPileUpNeitherWhenPastedNorWhenHandedOver()
+    {
+        string empty = LinkCodec.Encode(new Dictionary<string, string>());
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        int waiting = 0;
+        for (int i = 0; i < 200_000; i++)
+        {
+            waiting += links.TryReceive(empty) ? 1 : 0;
+            Assert.False(await links.HandOver(empty, CancellationToken.None));
+        }
+
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 64L << 20);
+        Assert.InRange(waiting, 0, 10);
+        Assert.True(links.TryReceive(Link("Real")));
+        Assert.Equal(["Real"], OpenAll());
+    }
+
+    [Fact]
+    public async Task OnlyAGiftThatTheGameKeptIsAnswered()
+    {
+        links.MessageReceived += message =>
+        {
+            if (message.Contains("Keep"))
+                links.HasKept();
+        };
+        using var game = new LinkHandOver(folder, links.HandOver);
+        links.Start(Settings, "Session");
+        using var stop = new CancellationTokenSource();
+        Task polling = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                links.Poll();
+                await Task.Delay(1);
+            }
+        });
+
+        (string Sent, bool Answered)[] cases =
+        [
+            (Link("Keep"), true),
+            (Link("Drop"), false),
+            ("mirelune://link/AAAA", false),
+            (LinkCodec.Encode(new Dictionary<string, string> { ["Version"] = "1" }), false),
+            ("\u0001junk\uFFFF", false),
+        ];
+        foreach ((string sent, bool answered) in cases)
+        {
+            using NamedPipeClientStream sender = Client();
+            sender.Write([.. System.Text.Encoding.UTF8.GetBytes(sent), 0]);
+            Assert.Equal(answered, await Task.Run(sender.ReadByte) == 0);
+        }
+        // The game still tells the player of each link that it could not open.
+        Assert.True(SpinWait.SpinUntil(() => refusals.Count == 2, TimeSpan.FromMinutes(1)));
+        stop.Cancel();
+        await polling;
+        Assert.Equal(["Keep", "Drop"], gifts);
+    }
+
+    [Fact]
     public void SendersThatStallHoldUpNoOther()
     {
         using var game = new LinkHandOver(folder, links.TryReceive);
@@ -100,7 +160,7 @@ public sealed class HandOverTests : IDisposable
     {
         var sender = new NamedPipeClientStream(
             ".",
-            LinkHandOver.PipeName(folder),
+            LinkHandOver.PipeName(folder)!,
             PipeDirection.InOut,
             PipeOptions.CurrentUserOnly
         );

@@ -70,7 +70,7 @@ public sealed class LinkTests : IDisposable
                 return true;
             }
         );
-        using (var rude = new NamedPipeClientStream(LinkHandOver.PipeName(folder)))
+        using (var rude = new NamedPipeClientStream(LinkHandOver.PipeName(folder)!))
         {
             rude.Connect();
             rude.Write("mirelune://li"u8);

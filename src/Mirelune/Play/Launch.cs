@@ -34,7 +34,7 @@ internal sealed class Launch
     {
         using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
         using var stage = new Stage(Intercept(host), new() { IsDevelopment = IsDevelopment });
-        using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.TryReceive);
+        using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.HandOver);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)
             OutsideServices.Current.DesktopShareSheet.PicturesFolder = pictures;
         GameContent game = GameContent.Start(Settings);
@@ -45,12 +45,37 @@ internal sealed class Launch
 
     private int HandOver()
     {
-        if (Settings.Link is { } link && !LinkHandOver.TrySend(DataFolder, link))
+        if (Settings.Link is not { } link)
         {
-            Console.Error.WriteLine("Mirelune is already running, but did not take the link.");
-            return 1;
+            Console.WriteLine("Mirelune is already running.");
+            return 0;
         }
-        Console.WriteLine(Settings.Link is null ? "Mirelune is already running." : "The running game has the link.");
-        return 0;
+        switch (LinkHandOver.Offer(DataFolder, link))
+        {
+            case HandOverReply.Kept:
+                Console.WriteLine("The running game has the link.");
+                return 0;
+            case HandOverReply.NotKept:
+                Console.Error.WriteLine($"Mirelune is already running, but did not take the link: {WhyNotKept(link)}");
+                return 1;
+            default:
+                Console.Error.WriteLine("Mirelune is already running, but did not take the link.");
+                return 1;
+        }
+    }
+
+    /// <summary>The running game reads a link as this start does, so only what the game holds has to be guessed.</summary>
+    private static string WhyNotKept(string link)
+    {
+        if (!LinkCodec.TryDecode(link, out Dictionary<string, string>? entries, out LinkRefusal refusal))
+            return refusal switch
+            {
+                LinkRefusal.NotOurs => "it is not a Mirelune link.",
+                LinkRefusal.TooLarge => "it is too big to be a gift.",
+                _ => "part of it is missing.",
+            };
+        return entries.ContainsKey("Gift")
+            ? "it has no room for another gift, could not save it, or is not ready for links yet."
+            : "the link holds no gift.";
     }
 }

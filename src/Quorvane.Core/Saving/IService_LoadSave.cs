@@ -20,6 +20,9 @@ public interface IService_LoadSave : IStartupTask, IEvent<ILoadSaveListener>, IL
 
     void SaveGame();
 
+    /// <summary>How many saves have reached the disk whole since the game started.</summary>
+    int SavesWritten();
+
     /// <summary>Saves the game if this object is part of it.</summary>
     void SaveGameIfSaveable(EngineObject changed);
 

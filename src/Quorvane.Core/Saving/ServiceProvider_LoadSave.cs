@@ -35,6 +35,8 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     /// <summary>A refused save has told the player why; the next ones only log it.</summary>
     private bool toldOfRefusal;
 
+    private int savesWritten;
+
     public ServiceProvider_LoadSave() => listeners = new(this);
 
     private static IFileSystem Files => Application.Files;
@@ -68,6 +70,8 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     public void LoadGame() => Load(SaveFilePath());
 
     public void SaveGame() => Save(SaveFilePath());
+
+    public int SavesWritten() => savesWritten;
 
     public void SaveGameIfSaveable(EngineObject changed)
     {
@@ -261,6 +265,7 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
         try
         {
             Write(path);
+            savesWritten += path == SaveFilePath() ? 1 : 0;
         }
         catch (Exception failure) when (fileMustStay)
         {

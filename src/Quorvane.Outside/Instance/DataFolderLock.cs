@@ -1,9 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Quorvane.Outside;
 
 /// <summary>
-/// Makes one game the owner of a data folder. The system frees the lock however the game ends. When the folder's lock
-/// cannot be opened, because a folder stands in its place, say, or a link that leads nowhere, one named for the
-/// folder among the user's temporary files stands in for it.
+/// Makes one game the owner of a data folder. The system frees the lock however the game ends. Beside the folder's own
+/// lock, each game holds a stand-in in the user's runtime folder, named for the folder itself rather than its path, so
+/// that a second start finds the game of a folder whose lock was deleted, and one that plays on a folder whose lock
+/// cannot be opened (a folder stands in its place, say, or a link that leads nowhere) is found all the same. Only a
+/// file of the user's own counts as a stand-in: anything else at its name is neither followed nor opened, and never
+/// keeps a game from a folder whose own lock it holds.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -13,8 +19,9 @@ public sealed class DataFolderLock : IDisposable
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
     private readonly FileStream? file;
+    private readonly FileStream? standIn;
 
-    private DataFolderLock(FileStream? file) => this.file = file;
+    private DataFolderLock(FileStream? file, FileStream? standIn) => (this.file, this.standIn) = (file, standIn);
 
     /// <summary>
     /// None when another game has the folder. A folder that cannot be written is no reason not to play, but a lock
@@ -28,30 +35,87 @@ public sealed class DataFolderLock : IDisposable
         if (own.IsHeld)
             return null;
 
-        string standIn = StandInPath(folder);
-        if (own.File is { } file)
-        {
-            // A game that started while this lock was broken holds only the stand-in.
-            Attempt other = Open(standIn, FileMode.Open);
-            other.File?.Dispose();
-            if (other.IsHeld)
-                file.Dispose();
-            return other.IsHeld ? null : new(file);
-        }
-
-        Attempt instead = Open(standIn, FileMode.OpenOrCreate);
+        // Asked once the folder is made, so that it is named for the folder and not for the path.
+        Attempt instead = OpenStandIn(StandInPath(folder), FileMode.OpenOrCreate);
         if (instead.IsHeld)
+        {
+            own.File?.Dispose();
             return null;
-        if (instead.File is null && !IsAbsent(path))
+        }
+        if (own.File is null && instead.File is null && !IsAbsent(path))
             throw new DataFolderLockException(path, own.Failure!);
-        return new(instead.File);
+        return new(own.File, instead.File);
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        file?.Dispose();
+        standIn?.Dispose();
+    }
 
-    /// <summary>The same for every path to the folder, and different for every user.</summary>
-    internal static string StandInPath(string folder) =>
-        Path.Combine(Path.GetTempPath(), $"{LinkHandOver.PipeName(folder)}.{FileName}");
+    /// <summary>
+    /// The same for every path to the folder, even after it is renamed, and different for every user; none without a
+    /// runtime folder. A folder that cannot be made is named for its path.
+    /// </summary>
+    internal static string? StandInPath(string folder)
+    {
+        if (RuntimeFolder.Find() is not { } runtime)
+            return null;
+        string name = LinkHandOver.Name(folder);
+        try
+        {
+            if (UnixFiles.Apply && UnixFiles.LookThrough(folder) is { Kind: UnixFiles.Kind.Folder } itself)
+                name =
+                    "mirelune-"
+                    + Convert.ToHexStringLower(
+                        SHA256.HashData(Encoding.UTF8.GetBytes($"{itself.Device}:{itself.Inode}")),
+                        0,
+                        10
+                    );
+        }
+        catch (Exception failure) when (FileFailure.Is(failure)) { }
+        return Path.Combine(runtime, $"{name}.{FileName}");
+    }
+
+    /// <summary>
+    /// A file of anyone else's, or anything but a file, is not opened: a link could lead the game to make a file
+    /// elsewhere, and a pipe would hold it up before its window opens.
+    /// </summary>
+    private static Attempt OpenStandIn(string? path, FileMode mode)
+    {
+        if (path is null)
+            return new(null, IsHeld: false, new IOException("There is no folder of the user's own to lock in."));
+        if (!UnixFiles.Apply)
+            return Open(path, mode);
+        try
+        {
+            UnixFiles.Facts? there = UnixFiles.Look(path);
+            if (there is not null && !IsOwnFile(there.Value))
+                return new(null, IsHeld: false, new IOException($"{path} is not a file of the user's own."));
+            if (there is null && mode == FileMode.Open)
+                return new(null, IsHeld: false, null);
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            return new(null, IsHeld: false, failure);
+        }
+
+        Attempt opened = Open(path, mode);
+        if (opened.File is not { } file)
+            return opened;
+        try
+        {
+            // Something else may have taken the name between the look and the opening.
+            UnixFiles.Facts held = UnixFiles.Look(file.SafeFileHandle);
+            if (IsOwnFile(held) && UnixFiles.Look(path) is { } named && named.IsSameFileAs(held))
+                return opened;
+        }
+        catch (Exception failure) when (FileFailure.Is(failure)) { }
+        file.Dispose();
+        return new(null, IsHeld: false, new IOException($"{path} changed while it was opened."));
+    }
+
+    private static bool IsOwnFile(UnixFiles.Facts facts) => facts is { Kind: UnixFiles.Kind.File, IsOwn: true };
 
     private static Attempt Open(string path, FileMode mode, string? folder = null)
     {

@@ -6,8 +6,9 @@ using System.Text;
 namespace Quorvane.Outside;
 
 /// <summary>
-/// The pipe through which a second start passes its link to the game that owns the data folder. Each end checks that
-/// the other belongs to the same user. The game answers only for a link that it has kept, and hangs up on the others;
+/// The pipe through which a second start passes its link to the game that owns the data folder. It lies in the user's
+/// runtime folder, where nobody else can take its name first, and each end checks that the other belongs to the same
+/// user. The game answers only for a link that it has kept, and hangs up on the others;
 /// it serves several senders at once, so that one that stalls holds up only itself.
 /// </summary>
 public sealed class LinkHandOver : IDisposable
@@ -16,6 +17,8 @@ public sealed class LinkHandOver : IDisposable
     private const byte EndOfLink = 0;
     private const int MaxSenders = 64;
     private const int FirstBuffer = 4096;
+
+    /// <summary>How long each end waits for the other. The game gives up opening a link in half the time.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly CancellationTokenSource stop = new();
@@ -26,25 +29,47 @@ public sealed class LinkHandOver : IDisposable
     /// Starts listening. <paramref name="keep"/> is called on other threads, several at a time, and tells whether the
     /// link was kept.
     /// </summary>
-    public LinkHandOver(string dataFolder, Func<string, bool> keep) =>
+    public LinkHandOver(string dataFolder, Func<string, bool> keep)
+        : this(dataFolder, (link, _) => Task.FromResult(keep(link))) { }
+
+    /// <summary>
+    /// Starts listening. <paramref name="keep"/> is called on other threads, several at a time, and tells whether the
+    /// link was kept; its token is cancelled well before the sender gives up, so that it can drop the link unopened.
+    /// </summary>
+    public LinkHandOver(string dataFolder, Func<string, CancellationToken, Task<bool>> keep) =>
         serving = Task.Run(() => Serve(PipeName(dataFolder), keep));
 
     /// <summary>True once the running game has confirmed that it has the link.</summary>
-    public static bool TrySend(string dataFolder, string link)
+    public static bool TrySend(string dataFolder, string link) => Offer(dataFolder, link) == HandOverReply.Kept;
+
+    /// <summary>Passes a link to the running game, and tells whether it took the link.</summary>
+    public static HandOverReply Offer(string dataFolder, string link)
     {
+        bool delivered = false;
         try
         {
-            Send(PipeName(dataFolder), link).GetAwaiter().GetResult();
-            return true;
+            if (PipeName(dataFolder) is not { } name)
+                return HandOverReply.Unreached;
+            Send(name, link, () => delivered = true).GetAwaiter().GetResult();
+            return HandOverReply.Kept;
         }
         catch (Exception failure) when (IsPipeFailure(failure))
         {
-            return false;
+            return delivered ? HandOverReply.NotKept : HandOverReply.Unreached;
         }
     }
 
+    /// <summary>
+    /// Where the pipe is: a name on Windows, whose pipes are no files, and elsewhere a path in the runtime folder. None
+    /// without a runtime folder.
+    /// </summary>
+    public static string? PipeName(string dataFolder) =>
+        OperatingSystem.IsWindows() ? Name(dataFolder)
+        : RuntimeFolder.Find() is { } runtime ? Path.Combine(runtime, Name(dataFolder))
+        : null;
+
     /// <summary>The same through any link to the folder, and different for every user.</summary>
-    public static string PipeName(string dataFolder)
+    internal static string Name(string dataFolder)
     {
         string owner = $"{Environment.UserName}\n{Resolve(new(Path.TrimEndingDirectorySeparator(dataFolder)))}";
         return "mirelune-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(owner)), 0, 10);
@@ -69,25 +94,28 @@ public sealed class LinkHandOver : IDisposable
         return folder.Parent is { } parent ? Path.Combine(Resolve(parent), folder.Name) : folder.FullName;
     }
 
-    private static async Task Send(string name, string link)
+    private static async Task Send(string name, string link, Action delivered)
     {
         using var limit = new CancellationTokenSource(Patience);
         await using var pipe = new NamedPipeClientStream(".", name, PipeDirection.InOut, Options);
         await pipe.ConnectAsync(limit.Token).ConfigureAwait(false);
         byte[] message = [.. Encoding.UTF8.GetBytes(link).Take(LinkCodec.MaxLength - 1), EndOfLink];
         await pipe.WriteAsync(message, limit.Token).ConfigureAwait(false);
+        delivered();
         await pipe.ReadExactlyAsync(new byte[1], limit.Token).ConfigureAwait(false);
     }
 
     private static bool IsPipeFailure(Exception failure) =>
         FileFailure.Is(failure) || failure is OperationCanceledException or SocketException;
 
-    private async Task Serve(string name, Func<string, bool> keep)
+    private async Task Serve(string? name, Func<string, CancellationToken, Task<bool>> keep)
     {
         List<Task> serves = [];
         NamedPipeServerStream? listening = null;
         try
         {
+            if (name is null)
+                return;
             listening = Listen(name);
             while (true)
             {
@@ -133,7 +161,7 @@ public sealed class LinkHandOver : IDisposable
             Options
         );
 
-    private async Task ServeOne(NamedPipeServerStream pipe, Func<string, bool> keep)
+    private async Task ServeOne(NamedPipeServerStream pipe, Func<string, CancellationToken, Task<bool>> keep)
     {
         try
         {
@@ -142,7 +170,9 @@ public sealed class LinkHandOver : IDisposable
             string link = await ReadLink(pipe, limit.Token);
 
             // A sender that is not answered says that the game did not take its link.
-            if (!keep(link))
+            using var opening = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
+            opening.CancelAfter(Patience / 2);
+            if (!await keep(link, opening.Token))
                 return;
             await pipe.WriteAsync(new[] { EndOfLink }, limit.Token);
 

@@ -80,6 +80,52 @@ public sealed class GiftTests : IDisposable
         Assert.Equal([2, 7], Gifts.Select(gift => gift.UniqueID()));
     }
 
+    [Theory]
+    [InlineData("kept", true)]
+    [InlineData("kept twice", true)]
+    [InlineData("no room", false)]
+    [InlineData("not saved", false)]
+    [InlineData("damaged", false)]
+    [InlineData("no gift", false)]
+    public void ASecondStartHearsThatTheGameHasTheLinkOnlyOnceItIsSaved(string kind, bool kept)
+    {
+        string gift = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" });
+        string link = kind switch
+        {
+            "damaged" => "mirelune://link/AAAA",
+            "no gift" => LinkCodec.Encode(new Dictionary<string, string> { ["Version"] = "1" }),
+            _ => gift,
+        };
+        if (kind == "no room")
+            Global.Variables.Int_MaxItems.Value = 2;
+        if (kind == "not saved")
+            ((MemoryFileSystem)game.Host.Files).ShouldFail = (operation, _) => operation == "Write";
+        if (kind == "kept twice")
+            Assert.True(HandOver(gift));
+
+        Assert.Equal(kept, HandOver(link));
+        Modal_Content? shown = kind switch
+        {
+            "no room" => Global.Modals.TooMany_Gifts,
+            "damaged" => game.Content.ServiceWindows.RefusedLink,
+            "kept" or "kept twice" => Global.Modals.Gift.Received,
+            _ => null,
+        };
+        if (shown is not null)
+            game.WaitFor(shown);
+        int before = Gifts.Length;
+        game = game.Restart();
+        Assert.Equal(kind is "kept" or "kept twice" ? before : 2, Gifts.Length);
+    }
+
+    /// <summary>Hands a link over as a second start does, with the game running meanwhile.</summary>
+    private bool HandOver(string link)
+    {
+        Task<bool> answer = OutsideServices.Current.DataLinks.HandOver(link, CancellationToken.None);
+        game.RunUntil(() => answer.IsCompleted, "the answer");
+        return answer.Result;
+    }
+
     [Fact]
     public void AGiftThatArrivesTakesThePlaceOfTheOneBeingLookedAt()
     {

@@ -45,7 +45,10 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
         if (isNew || isFreeGift)
             Keep(gift);
         else
+        {
             gift.Destroy();
+            OutsideServices.Current.DataLinks.HasKept();
+        }
     }
 
     public void ClaimFreeGift()
@@ -92,7 +95,12 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     private void Keep(Definition_Gift gift)
     {
+        int saves = Service_LoadSave.Provider?.SavesWritten() ?? 0;
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
+
+        // A second start that handed the link over hears that the game has it only once it is on the disk.
+        if (Service_LoadSave.Provider?.SavesWritten() > saves)
+            OutsideServices.Current.DataLinks.HasKept();
         GoTo(gift);
     }
 
