@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Mirelune.Tests;
 
-/// <summary>The real game in a window, with second starts handing it gifts, and killed the moment it confirms one.</summary>
+/// <summary>
+/// The real game in a window, with second starts handing it gifts, killed the moment it confirms one, or with its folder
+/// renamed under it.
+/// </summary>
 public sealed class HandOverKillTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
@@ -53,6 +57,51 @@ public sealed class HandOverKillTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AGameWhoseFolderWasRenamedSavesNothingIntoTheOneNowAtItsPathAndSaysSo()
+    {
+        string renamed = folder + "-renamed";
+        string[] standIns = [DataFolderLock.StandInPath(folder)!];
+        var said = new ConcurrentQueue<string>();
+        Process first = Start(folder, said),
+            second = first;
+        try
+        {
+            HandOverUntilKept(folder, Gift("First"));
+            Directory.Move(folder, renamed);
+            // The pipe is named for the path that the game started with, which the next game takes. Moved first, it
+            // still leads to the first game, as a second start at the new path would look for it.
+            File.Move(LinkHandOver.PipeName(folder)!, LinkHandOver.PipeName(renamed)!);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, StoredConsent.FileName), "no");
+            standIns = [.. standIns, DataFolderLock.StandInPath(folder)!];
+
+            second = Start(folder);
+            HandOverUntilKept(folder, Gift("Second"));
+            Assert.Equal(HandOverReply.NotKept, LinkHandOver.Offer(renamed, Gift("First again")));
+        }
+        finally
+        {
+            foreach (Process game in new[] { first, second }.Distinct())
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+            foreach (string left in standIns.Append(LinkHandOver.PipeName(renamed)!))
+                File.Delete(left);
+        }
+        try
+        {
+            Assert.Equal(["Second"], Wraps(folder).Where(wrap => wrap.Contains("First") || wrap.Contains("Second")));
+            Assert.Equal(["First"], Wraps(renamed).Where(wrap => wrap.Contains("First") || wrap.Contains("Second")));
+            Assert.Contains(said, line => line.Contains("moved, renamed or deleted while it ran"));
+        }
+        finally
+        {
+            Directory.Delete(renamed, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("mirelune://link/AAAA", "part of it is missing")]
     [InlineData("no gift", "holds no gift")]
@@ -75,23 +124,40 @@ public sealed class HandOverKillTests : IDisposable
         }
     }
 
-    private Process Start() =>
-        Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(CommandLine).Assembly.Location, "--data-dir", folder, "--size", "144x292"]
-            )
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+    private Process Start() => Start(folder);
+
+    /// <summary>A game on a folder; with <paramref name="said"/>, in development, which puts its log there.</summary>
+    private static Process Start(string dataFolder, ConcurrentQueue<string>? said = null)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(CommandLine).Assembly.Location, "--data-dir", dataFolder, "--size", "144x292"]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (said is not null)
+            start.ArgumentList.Add("--dev");
+        Process game = Process.Start(start)!;
+        if (said is not null)
+        {
+            // Read as it comes, so that a full pipe never holds the game up.
+            game.OutputDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
+            game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+        }
+        return game;
+    }
 
     /// <summary>A game that is still starting opens no link yet, and says so; any other answer is final.</summary>
-    private void HandOverUntilKept(string link)
+    private void HandOverUntilKept(string link) => HandOverUntilKept(folder, link);
+
+    private static void HandOverUntilKept(string dataFolder, string link)
     {
         var patience = Stopwatch.StartNew();
-        while (LinkHandOver.Offer(folder, link) is not HandOverReply.Kept)
+        while (LinkHandOver.Offer(dataFolder, link) is not HandOverReply.Kept)
             Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never took the gift.");
     }
 
@@ -104,8 +170,10 @@ public sealed class HandOverKillTests : IDisposable
         );
 
     /// <summary>The wraps of the gifts in the save, where each handed-over gift bears the name of its round.</summary>
-    private IEnumerable<string> Wraps() =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "PlayerSave.json")))!["Gifts"]!["Definitions"]!
+    private IEnumerable<string> Wraps() => Wraps(folder);
+
+    private static IEnumerable<string> Wraps(string dataFolder) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(dataFolder, "PlayerSave.json")))!["Gifts"]!["Definitions"]!
             .AsArray()
             .Select(gift => gift!["Wrap"]?.GetValue<string>() ?? "");
 }

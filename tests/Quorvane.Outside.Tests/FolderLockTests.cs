@@ -77,6 +77,75 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Theory]
+    [InlineData("lock deleted", null)]
+    [InlineData("lock replaced", null)]
+    [InlineData("lock taken", "Another game took")]
+    [InlineData("folder renamed", "moved, renamed or deleted")]
+    [InlineData("folder renamed, another made", "moved, renamed or deleted")]
+    public void AGameWritesOnlyIntoTheFolderThatItLocked(string change, string? why)
+    {
+        using DataFolderLock? first = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(first);
+        var files = new HeldFolderFiles(new MemoryFileSystem(), first);
+        string save = Path.Combine(files.DataFolder, "PlayerSave.json");
+        string standIn = DataFolderLock.StandInPath(folder)!;
+        string renamed = folder + "-renamed";
+        FileStream? other = null;
+        switch (change)
+        {
+            case "lock deleted":
+                File.Delete(LockPath);
+                break;
+            case "lock replaced":
+                File.Move(LockPath, LockPath + "Old");
+                File.WriteAllText(LockPath, "");
+                break;
+            case "lock taken":
+                File.Delete(LockPath);
+                other = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                break;
+            default:
+                Directory.Move(folder, renamed);
+                if (change.EndsWith("made", StringComparison.Ordinal))
+                    Directory.CreateDirectory(folder);
+                break;
+        }
+        try
+        {
+            if (why is null)
+            {
+                files.Write(save, "{}"u8);
+                // Taken again, so that another game could not take it in turn.
+                Assert.Throws<IOException>(() =>
+                    new FileStream(LockPath, FileMode.Open, FileAccess.Read, FileShare.None)
+                );
+            }
+            else
+            {
+                Assert.Contains(why, Assert.Throws<DataFolderLostException>(() => files.Write(save, "{}"u8)).Message);
+                other?.Dispose();
+                // For good, even once nobody else holds it.
+                Assert.Throws<DataFolderLostException>(() => files.Move(save + "Temp", save));
+                Assert.False(files.FileExists(save));
+            }
+            // What lies outside the folder, such as a picture saved for the player, is no concern of its lock's.
+            files.CreateDirectory("/Pictures");
+            files.Write("/Pictures/Slime.png", "{}"u8);
+        }
+        finally
+        {
+            other?.Dispose();
+            File.Delete(standIn);
+            if (Directory.Exists(renamed))
+            {
+                if (Directory.Exists(folder))
+                    Directory.Delete(folder);
+                Directory.Move(renamed, folder);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("pipe")]
     [InlineData("link")]
     [InlineData("folder")]

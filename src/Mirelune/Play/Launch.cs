@@ -27,12 +27,13 @@ internal sealed class Launch
             return 1;
         }
         using (ownership)
-            return ownership is null ? HandOver() : Play(offersRuns);
+            return ownership is null ? HandOver() : Play(ownership, offersRuns);
     }
 
-    private int Play(bool offersRuns)
+    private int Play(DataFolderLock ownership, bool offersRuns)
     {
-        using DesktopHost host = GameWindow.Open(new DiskFileSystem(DataFolder), Size);
+        // The game saves by path, so a folder renamed under it must not lead its saves into another game's.
+        using DesktopHost host = GameWindow.Open(new HeldFolderFiles(new DiskFileSystem(DataFolder), ownership), Size);
         using var stage = new Stage(Intercept(host), new() { IsDevelopment = IsDevelopment });
         using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.HandOver);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)

@@ -40,6 +40,13 @@ public static class SaveNotices
             $"Your saved game is there, but it can't be opened. To keep it safe, nothing will be saved until it can. It is at\n{path}"
         );
 
+    /// <summary>The data folder is no longer the game's; the failure says what became of it.</summary>
+    public static (string Title, string Message) FolderLost(Exception failure) =>
+        (
+            "Not Saving",
+            $"{failure.Message} So as not to write over what is there now, nothing more will be saved in this game; what it saved before is kept. Close it, and start the game again."
+        );
+
     /// <summary>A save failed for a reason other than a full disk, which the out-of-storage window is for.</summary>
     public static (string Title, string Message) NotSaved(Exception failure) =>
         (

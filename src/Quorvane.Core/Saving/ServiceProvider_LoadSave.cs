@@ -35,6 +35,9 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     /// <summary>A refused save has told the player why; the next ones only log it.</summary>
     private bool toldOfRefusal;
 
+    /// <summary>The player knows that the data folder is no longer this game's, and hears it only once.</summary>
+    private bool toldOfLoss;
+
     private int savesWritten;
 
     public ServiceProvider_LoadSave() => listeners = new(this);
@@ -102,7 +105,13 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
     public void SaveErrorOccurred(Exception exception)
     {
         Logging.Log("Save Exception " + exception.Message, Logging.LogType.Warning);
-        if (FileFailure.IsDiskFull(exception))
+        if (exception is DataFolderLostException)
+        {
+            if (!toldOfLoss)
+                Tell(SaveNotices.FolderLost(exception));
+            toldOfLoss = true;
+        }
+        else if (FileFailure.IsDiskFull(exception))
         {
             if (Service_Modal.Provider is { } modals)
                 modals.Display_ModalContent(modals.Config.Error_OutOfStorage);

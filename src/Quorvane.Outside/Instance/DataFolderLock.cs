@@ -9,7 +9,8 @@ namespace Quorvane.Outside;
 /// that a second start finds the game of a folder whose lock was deleted, and one that plays on a folder whose lock
 /// cannot be opened (a folder stands in its place, say, or a link that leads nowhere) is found all the same. Only a
 /// file of the user's own counts as a stand-in: anything else at its name is neither followed nor opened, and never
-/// keeps a game from a folder whose own lock it holds.
+/// keeps a game from a folder whose own lock it holds. While the game plays, <see cref="WhyNotHeld"/> tells whether
+/// the folder at its path is still the one it locked.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -18,10 +19,17 @@ public sealed class DataFolderLock : IDisposable
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
-    private readonly FileStream? file;
+    private readonly Lock gate = new();
+    private readonly string folder;
+    private readonly UnixFiles.Facts? itself;
     private readonly FileStream? standIn;
+    private FileStream? file;
 
-    private DataFolderLock(FileStream? file, FileStream? standIn) => (this.file, this.standIn) = (file, standIn);
+    private DataFolderLock(string folder, FileStream? file, FileStream? standIn)
+    {
+        (this.folder, this.file, this.standIn) = (folder, file, standIn);
+        itself = FolderItself(folder);
+    }
 
     /// <summary>
     /// None when another game has the folder. A folder that cannot be written is no reason not to play, but a lock
@@ -44,13 +52,75 @@ public sealed class DataFolderLock : IDisposable
         }
         if (own.File is null && instead.File is null && !IsAbsent(path))
             throw new DataFolderLockException(path, own.Failure!);
-        return new(own.File, instead.File);
+        return new(folder, own.File, instead.File);
+    }
+
+    /// <summary>
+    /// None while the path still leads to the folder that was locked and no other game holds its lock; otherwise what
+    /// happened, in the player's words. A lock that was deleted, or replaced by one that nobody holds, is taken again.
+    /// Where the system cannot tell which folder a path leads to, the folder is taken to be the same.
+    /// </summary>
+    public string? WhyNotHeld()
+    {
+        if (itself is not { } locked)
+            return null;
+        lock (gate)
+        {
+            if (FolderItself(folder) is not { } now || !now.IsSameFileAs(locked))
+                return $"The folder that this game saves in was moved, renamed or deleted while it ran, so {folder} is no longer it.";
+            if (HoldsOwnLock())
+                return null;
+
+            // Deleted or replaced: by a player tidying up, a sync tool, or another game that found no stand-in.
+            string path = Path.Combine(folder, FileName);
+            Attempt again = Open(path, FileMode.OpenOrCreate);
+            if (again.IsHeld)
+                return $"Another game took the folder that this game saves in, {folder}, while it ran.";
+            if (again.File is { } taken)
+            {
+                file?.Dispose();
+                file = taken;
+            }
+            // One that cannot be had at all keeps no other game out either, and the stand-in still does.
+            return null;
+        }
     }
 
     public void Dispose()
     {
-        file?.Dispose();
+        lock (gate)
+            file?.Dispose();
         standIn?.Dispose();
+    }
+
+    private bool HoldsOwnLock()
+    {
+        if (file is null)
+            return false;
+        try
+        {
+            return UnixFiles.LookThrough(Path.Combine(folder, FileName)) is { } named
+                && named.IsSameFileAs(UnixFiles.Look(file.SafeFileHandle));
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Which folder the path leads to; none where that cannot be told, or it leads to no folder.</summary>
+    private static UnixFiles.Facts? FolderItself(string folder)
+    {
+        try
+        {
+            return UnixFiles.Apply && UnixFiles.LookThrough(folder) is { Kind: UnixFiles.Kind.Folder } facts
+                ? facts
+                : null;
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            return null;
+        }
     }
 
     /// <summary>
