@@ -86,7 +86,16 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     public void ResetGame()
     {
-        Files.Delete(SaveFilePath());
+        try
+        {
+            Files.Delete(SaveFilePath());
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            // The game stays as it is, rather than being read again from the file that was to go.
+            SaveErrorOccurred(failure);
+            return;
+        }
         LoadGame();
     }
 

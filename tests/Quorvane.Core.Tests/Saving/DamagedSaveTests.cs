@@ -203,6 +203,20 @@ public sealed class DamagedSaveTests
         static byte[] Pack(string json) => MessagePackSerializer.ConvertFromJson(json);
     }
 
+    /// <summary>A save file that could not be deleted used to throw out of the reset.</summary>
+    [Fact]
+    public void AResetThatCannotDeleteTheFileSaysSoAndKeepsTheGame()
+    {
+        MemoryFileSystem files = SavedGame.Played(AdapterTypeEnum.Json, out string state);
+        using var game = new SavedGame(files);
+        files.ShouldFail = (operation, _) => operation == nameof(IFileSystem.Delete);
+
+        game.Service.ResetGame();
+
+        Assert.True(game.Logged("Save Exception "));
+        Assert.Equal(state, game.State);
+    }
+
     [Fact]
     public void ARecordThatCouldNotBeReadBackIsNotWritten()
     {
