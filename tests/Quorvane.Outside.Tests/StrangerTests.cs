@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Quorvane.Outside.Tests;
 
 /// <summary>Another user of the machine, at the names where the game once kept its stand-in lock and its pipe.</summary>
@@ -64,6 +66,38 @@ public sealed class StrangerTests : IDisposable
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
         Assert.NotNull(ownership);
         Assert.False(Path.Exists(target));
+    }
+
+    /// <summary>
+    /// A folder that a stranger made first at the name that the game would make among the temporary files used to
+    /// leave it without a stand-in and without a hand-over.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderThatAStrangerMadeFirstIsPassedOverForOneInTheUsersHome()
+    {
+        string temporary = Directory.CreateTempSubdirectory().FullName;
+        string home = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.SetUnixFileMode(temporary, (UnixFileMode)0x3FF);
+            string taken = Path.Combine(temporary, $"mirelune-{UnixFiles.User}");
+            stranger.Do("mkdir", "-m", "777", taken);
+
+            string? found = RuntimeFolder.Find(runtime: null, temporary, home);
+
+            Assert.Equal(Path.Combine(home, ".cache", "mirelune"), found);
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                File.GetUnixFileMode(found!)
+            );
+            Assert.Equal(found, RuntimeFolder.Find(runtime: null, temporary, home));
+        }
+        finally
+        {
+            Directory.Delete(temporary, recursive: true);
+            Directory.Delete(home, recursive: true);
+        }
     }
 
     /// <summary>What the game does, or a failure when it hangs.</summary>

@@ -1,9 +1,11 @@
+using System.Runtime.Versioning;
+
 namespace Quorvane.Outside;
 
 /// <summary>
 /// Where a game leaves what its second starts look for: a folder that only its user can write in, so that nobody else
 /// can take a name there first. It is the user's runtime folder where the system gives one, and otherwise a folder of
-/// the user's own among the temporary files.
+/// the user's own among the temporary files, or in the user's home where another user made that one first.
 /// </summary>
 internal static class RuntimeFolder
 {
@@ -15,23 +17,46 @@ internal static class RuntimeFolder
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return Path.GetTempPath();
+        return Find(
+            Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"),
+            Path.GetTempPath(),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)
+        );
+    }
+
+    /// <summary>
+    /// The first to be trusted of the runtime folder, a folder of the user's own among the temporary files, and one in
+    /// the user's home, which nobody else can have made first.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    internal static string? Find(string? runtime, string temporary, string home)
+    {
         try
         {
-            if (
-                Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
-                && Path.IsPathFullyQualified(runtime)
-                && IsTrusted(runtime, OthersMayWrite)
-            )
+            if (runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime) && IsTrusted(runtime, OthersMayWrite))
                 return runtime;
+            foreach (string own in new[] { Path.Combine(temporary, $"mirelune-{UnixFiles.User}"), OwnIn(home) })
+                if (own.Length > 0 && Made(own) && IsTrusted(own, ~OwnerOnly & (UnixFileMode)0x1FF))
+                    return own;
+        }
+        catch (Exception failure) when (FileFailure.Is(failure)) { }
+        return null;
+    }
 
-            string own = Path.Combine(Path.GetTempPath(), $"mirelune-{UnixFiles.User}");
-            if (UnixFiles.Look(own) is null)
-                Directory.CreateDirectory(own, OwnerOnly);
-            return IsTrusted(own, ~OwnerOnly & (UnixFileMode)0x1FF) ? own : null;
+    private static string OwnIn(string home) => home.Length > 0 ? Path.Combine(home, ".cache", "mirelune") : "";
+
+    [UnsupportedOSPlatform("windows")]
+    private static bool Made(string folder)
+    {
+        try
+        {
+            if (UnixFiles.Look(folder) is null)
+                Directory.CreateDirectory(folder, OwnerOnly);
+            return true;
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
-            return null;
+            return false;
         }
     }
 
