@@ -30,7 +30,7 @@ public sealed class HandOverTests : IDisposable
         string[] sent = [.. Enumerable.Range(0, 40).Select(i => $"Gift {i}")];
 
         bool[] confirmed = await Task.WhenAll(
-            sent.Select(gift => Task.Run(() => LinkHandOver.TrySend(folder, Link(gift))))
+            sent.Select(gift => Apart(() => LinkHandOver.TrySend(folder, Link(gift))))
         );
 
         Assert.All(confirmed, Assert.True);
@@ -41,7 +41,7 @@ public sealed class HandOverTests : IDisposable
     public async Task AFloodOfJunkCrowdsOutNoLinkAndOnlyWhatWasKeptIsConfirmed()
     {
         using var game = new LinkHandOver(folder, links.TryReceive);
-        bool[] junkConfirmed = await Task.WhenAll(Enumerable.Range(0, 200).Select(i => Task.Run(() => SendJunk(i))));
+        bool[] junkConfirmed = await Task.WhenAll(Enumerable.Range(0, 200).Select(i => Apart(() => SendJunk(i))));
 
         Assert.True(LinkHandOver.TrySend(folder, Link("Real")));
         Assert.Equal(["Real"], OpenAll());
@@ -149,6 +149,12 @@ public sealed class HandOverTests : IDisposable
     }
 
     /// <summary>True when the game confirmed it.</summary>
+    /// <summary>
+    /// A sender on a thread of its own, as each second start is a process of its own. Forty senders that wait on the
+    /// pool's threads would wait their turn for a thread past the sender's patience on a busy machine.
+    /// </summary>
+    private static Task<bool> Apart(Func<bool> send) => Task.Factory.StartNew(send, TaskCreationOptions.LongRunning);
+
     private bool SendJunk(int index)
     {
         using NamedPipeClientStream sender = Client();
