@@ -7,7 +7,10 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
 {
     public static GameProcess Run(params string[] arguments) => Start(arguments, hasDisplay: false);
 
-    /// <summary>With its temporary files where it cannot make any.</summary>
+    /// <summary>
+    /// With its temporary files, and the home where it would keep what it cannot keep among them, where it can make
+    /// none.
+    /// </summary>
     public static GameProcess RunWithoutTemporaryFiles(params string[] arguments) =>
         Start(arguments, hasDisplay: false, temporaryFolder: Environment.ProcessPath!);
 
@@ -26,6 +29,7 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
         if (temporaryFolder is not null)
         {
             start.Environment["TMPDIR"] = start.Environment["TMP"] = start.Environment["TEMP"] = temporaryFolder;
+            start.Environment["HOME"] = temporaryFolder;
             start.Environment.Remove("XDG_RUNTIME_DIR");
         }
         using Process process = Process.Start(start)!;
