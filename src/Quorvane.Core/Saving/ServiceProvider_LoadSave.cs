@@ -191,7 +191,8 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     private void Read(string path)
     {
-        fileMustStay = Files.FileExists(SaveFilePath());
+        // A folder at the save's name may be the player's save too, made strange, and is no new player's empty place.
+        fileMustStay = Files.FileExists(SaveFilePath()) || Files.DirectoryExists(SaveFilePath());
         toldOfRefusal = false;
         copyToKeep = null;
         if (path == SaveFilePath() && SaveFolder.Settle() is { } finished && !Files.FileExists(path))

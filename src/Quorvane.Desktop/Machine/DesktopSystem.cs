@@ -1,15 +1,26 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
 /// <summary>The desktop's clipboard, browser and console.</summary>
-internal sealed class DesktopSystem : ISystem
+internal sealed unsafe class DesktopSystem : ISystem
 {
-    public string Clipboard
+    /// <summary>Measured in SDL's copy, which is freed at once, so that a clipboard of any size is never held.</summary>
+    public string? Paste(int most)
     {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        byte* text = GetClipboardText();
+        try
+        {
+            return NativeText.Within(text, most);
+        }
+        finally
+        {
+            Free(text);
+        }
     }
+
+    public void Copy(string text) => SDL_SetClipboardText(text);
 
     public int MemoryMegabytes => SDL_GetSystemRAM();
 
@@ -18,4 +29,10 @@ internal sealed class DesktopSystem : ISystem
 
     public void WriteLine(ConsoleLevel level, string message) =>
         (level == ConsoleLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+
+    [DllImport("SDL3", EntryPoint = "SDL_GetClipboardText")]
+    private static extern byte* GetClipboardText();
+
+    [DllImport("SDL3", EntryPoint = "SDL_free")]
+    private static extern void Free(void* memory);
 }

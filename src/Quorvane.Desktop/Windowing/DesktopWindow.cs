@@ -18,6 +18,12 @@ internal sealed unsafe class DesktopWindow : IWindow
     /// <summary>SDL hands over a dropped text one line at a time. A dropped file is no text, and is left out.</summary>
     private readonly List<string> droppedLines = [];
 
+    /// <summary>The characters dropped so far, with a line break between lines.</summary>
+    private int droppedLength;
+
+    /// <summary>The drop has brought more than any text that the game takes, and the rest of it is passed over.</summary>
+    private bool isOverlong;
+
     public DesktopWindow(GlWindow window, WindowOptions options, IImageCodec images)
     {
         this.window = window;
@@ -76,7 +82,7 @@ internal sealed unsafe class DesktopWindow : IWindow
                 events.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_DROP_TEXT:
-                droppedLines.Add(happening.drop.GetData() ?? "");
+                Collect(happening.drop);
                 break;
             case SDL_EventType.SDL_EVENT_DROP_COMPLETE:
                 Dropped(events);
@@ -90,11 +96,27 @@ internal sealed unsafe class DesktopWindow : IWindow
         }
     }
 
+    private void Collect(in SDL_DropEvent line)
+    {
+        int separator = droppedLines.Count > 0 ? 1 : 0;
+        int room = HostEvents.MaxTextLength - droppedLength - separator;
+        string? text = line.data is null ? "" : NativeText.Within(line.data, Math.Max(room, 0));
+        if (isOverlong || text is null || text.Length > room)
+        {
+            isOverlong = true;
+            droppedLines.Clear();
+            return;
+        }
+        droppedLength += separator + text.Length;
+        droppedLines.Add(text);
+    }
+
     private void Dropped(HostEvents events)
     {
         if (droppedLines.Count > 0)
             events.DropText(string.Join('\n', droppedLines));
         droppedLines.Clear();
+        (droppedLength, isOverlong) = (0, false);
         if (X11DroppedList.Take() is { } list && UriList.Addresses(list) is { Count: > 0 } addresses)
             events.DropAddresses(addresses);
     }

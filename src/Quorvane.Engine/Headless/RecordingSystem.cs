@@ -11,6 +11,10 @@ public sealed class RecordingSystem : ISystem
     /// <summary>Also writes the console's lines to the process's own, for tools.</summary>
     public bool EchoesConsole { get; set; }
 
+    public string? Paste(int most) => Clipboard.Length <= most ? Clipboard : null;
+
+    public void Copy(string text) => Clipboard = text;
+
     public bool OpenInBrowser(Uri address)
     {
         OpenedAddresses.Add(address);

@@ -3,7 +3,13 @@ namespace Quorvane.Engine;
 /// <summary>Where a host reports what happens, and where the game listens for what is not plain input.</summary>
 public sealed class HostEvents(Stage stage)
 {
-    /// <summary>Text was dropped on the window.</summary>
+    /// <summary>
+    /// The longest text that a paste or a drop brings in. A longer one is passed over unread: no game takes that much
+    /// at once, and holding it could take all the memory there is.
+    /// </summary>
+    public const int MaxTextLength = 1 << 18;
+
+    /// <summary>Text was dropped on the window, no longer than <see cref="MaxTextLength"/>.</summary>
     public event Action<string>? TextDropped;
 
     /// <summary>Addresses were dropped on the window, such as a link dragged from a page. Files are left out.</summary>

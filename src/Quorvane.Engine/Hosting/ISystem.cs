@@ -3,7 +3,13 @@ namespace Quorvane.Engine;
 /// <summary>The small services of the operating system.</summary>
 public interface ISystem
 {
-    string Clipboard { get; set; }
+    /// <summary>
+    /// The clipboard's text when it is at most <paramref name="most"/> characters long; otherwise none, and no copy of it
+    /// is kept.
+    /// </summary>
+    string? Paste(int most);
+
+    void Copy(string text);
 
     int MemoryMegabytes { get; }
 

@@ -14,6 +14,12 @@ public static class LinkCodec
     /// <summary>More than the longest link within the limit needs, even when deflating saves nothing.</summary>
     public const int MaxLength = 2 * MaxInflatedBytes;
 
+    /// <summary>
+    /// The longest text that may be a message around a link: the longest link, and as much again of words around it. A
+    /// longer one, pasted or dropped, is no link.
+    /// </summary>
+    public const int MaxTextLength = 2 * MaxLength;
+
     public static string Encode(IReadOnlyDictionary<string, string> entries)
     {
         byte[] json = JsonSerializer.SerializeToUtf8Bytes(entries);

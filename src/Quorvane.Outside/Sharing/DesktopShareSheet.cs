@@ -11,7 +11,7 @@ public sealed class DesktopShareSheet : IShareSheet
 
     public void Share(ShareItem item) => Offered?.Invoke(item);
 
-    public static void Copy(ShareItem item) => Application.System.Clipboard = item.FullText;
+    public static void Copy(ShareItem item) => Application.System.Copy(item.FullText);
 
     /// <summary>None when the item has no picture that can be read.</summary>
     public static Bitmap? ReadPicture(ShareItem item) =>

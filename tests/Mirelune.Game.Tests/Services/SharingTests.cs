@@ -44,6 +44,27 @@ public sealed class SharingTests : ILinksListener
         Assert.Equal([Payload], heard);
     }
 
+    [Theory]
+    [InlineData("pasted", 0)]
+    [InlineData("pasted", 1)]
+    [InlineData("dropped", 0)]
+    [InlineData("dropped", 1)]
+    public void ATextLongerThanAnyMessageIsNoLinkEvenWhenItStartsWithOne(string how, int overTheBound)
+    {
+        string link = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = Payload });
+        string text = link + "\n" + new string('!', LinkCodec.MaxTextLength - link.Length - 1 + overTheBound);
+        using var game = new TestGame();
+        Service_Links.Required.RegisterListener(this);
+        game.Host.System.Clipboard = text;
+        if (how == "pasted")
+            game.Stage.Events.Input.KeyDown(Key.V, KeyModifiers.Shortcut);
+        else
+            game.Stage.Events.DropText(text);
+        game.Settle();
+
+        Assert.Equal(overTheBound > 0 ? [] : [Payload], heard);
+    }
+
     [Fact]
     public void ADroppedListWithoutALinkOfTheGamesIsPassedOverInSilence()
     {

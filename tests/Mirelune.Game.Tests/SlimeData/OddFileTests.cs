@@ -82,6 +82,27 @@ public sealed class OddFileTests : IDisposable
         Assert.Empty(game.Content.Global.Lists.Videos.Definitions);
     }
 
+    /// <summary>Whatever it is, it may be the player's save made strange, and nothing is saved over it.</summary>
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Folder)]
+    public void AnOddFileAtTheSaveItselfIsASaveThatCannotBeOpenedAndIsSaidToBeSoAtTheStart(string kind)
+    {
+        string path = Path.Combine(folder.FullName, SaveName);
+        OddFiles.Make(kind, path);
+
+        using TestGame game = Start();
+        Modal_Content_Items window = game.Content.ServiceWindows.SaveFile;
+        game.WaitFor(window);
+        Assert.Equal("Not Saving", window.Title);
+        Assert.Contains(path, window.Message);
+        game.Content.Global.Variables.Int_Glue.Value = 41;
+        game.Settle();
+        Assert.Equal(kind == OddFiles.Folder, Directory.Exists(path));
+        Assert.Equal(kind == OddFiles.Folder ? 0 : 1, folder.GetFiles(SaveName).Length);
+        Assert.Single(folder.GetFileSystemInfos(SaveName + "*"));
+    }
+
     /// <summary>A save that fails for another reason than a full disk does not ask the player to free some space.</summary>
     [Theory]
     [InlineData("an empty folder at the save's temporary name", true)]

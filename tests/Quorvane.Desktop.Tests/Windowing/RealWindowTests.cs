@@ -20,6 +20,9 @@ public sealed unsafe class RealWindowTests : IDisposable
         FragmentSource = "in vec3 n; void main() { o_color = vec4(0, 0.6 - 0.4 * n.x, 0, 1); }",
     };
 
+    /// <summary>As long as any text that a paste or a drop may bring.</summary>
+    private static readonly string Longest = new('ö', HostEvents.MaxTextLength);
+
     private readonly DesktopHost host;
     private readonly Stage stage;
     private readonly Camera camera = new() { Background = Color.White };
@@ -167,6 +170,14 @@ public sealed unsafe class RealWindowTests : IDisposable
             ),
             ("text/uri-list", "file:///tmp/a%20photo.png\r\n# nothing else\r\n", [], []),
             ("text/plain;charset=utf-8", $"For you!\r\n{Link}", [], [$"For you!\n{Link}"]),
+            (
+                "text/plain;charset=utf-8",
+                $"{Link}\r\n{Longest[(Link.Length + 1)..]}",
+                [],
+                [$"{Link}\n{Longest[(Link.Length + 1)..]}"]
+            ),
+            ("text/plain;charset=utf-8", $"{Link}\r\n{Longest[Link.Length..]}", [], []),
+            ("text/plain;charset=utf-8", "For you!", [], ["For you!"]),
         ];
         List<string> addresses = [],
             texts = [];
@@ -184,6 +195,19 @@ public sealed unsafe class RealWindowTests : IDisposable
             Assert.Equal(expectedAddresses, addresses);
             Assert.Equal(expectedTexts, texts);
         }
+    }
+
+    [Fact]
+    public void AClipboardLongerThanTheBoundIsNeitherReadNorKept()
+    {
+        host.System.Copy(Longest);
+        Assert.Equal(Longest, host.System.Paste(Longest.Length));
+
+        host.System.Copy(Longest + "🦄");
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(host.System.Paste(Longest.Length + 1));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1024);
+        Assert.Equal(Longest + "🦄", host.System.Paste(Longest.Length + 2));
     }
 
     private static void PushFinger(SDL_EventType type, int finger, float x, float y)

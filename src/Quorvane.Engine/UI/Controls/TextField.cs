@@ -147,9 +147,9 @@ public sealed class TextField : SceneComponent, IPointerDownHandler, IDragHandle
     private void ObeyShortcut(Key key)
     {
         if (key is Key.C or Key.X && SelectedText != "")
-            Application.System.Clipboard = SelectedText;
+            Application.System.Copy(SelectedText);
         if (key is Key.X or Key.V)
-            editor.Insert(key == Key.V ? Application.System.Clipboard : "", CharacterLimit);
+            editor.Insert(key == Key.V ? Application.System.Paste(HostEvents.MaxTextLength) ?? "" : "", CharacterLimit);
         if (key == Key.A)
             editor.SelectAll();
     }
