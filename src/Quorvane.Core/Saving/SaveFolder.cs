@@ -19,16 +19,16 @@ internal static class SaveFolder
     /// Clears the temporary name of what an earlier save left there, or anything else that would stand in the new
     /// one's way: a file, whatever kind, or an empty folder. A folder that holds anything is left, and the save fails.
     /// </summary>
+    /// <exception cref="IOException">A folder that holds something is in the way, which the player is told.</exception>
     public static void ClearTemporary(string temporary)
     {
         if (Files.FileExists(temporary))
             Files.Delete(temporary);
-        else if (
-            Files.DirectoryExists(temporary)
-            && Files.ListFiles(temporary).Length == 0
-            && Files.ListDirectories(temporary).Length == 0
-        )
-            Files.DeleteDirectory(temporary);
+        if (!Files.DirectoryExists(temporary))
+            return;
+        if (Files.ListFiles(temporary).Length > 0 || Files.ListDirectories(temporary).Length > 0)
+            throw new IOException($"A folder that holds files is in the way, at {temporary}.");
+        Files.DeleteDirectory(temporary);
     }
 
     /// <summary>
