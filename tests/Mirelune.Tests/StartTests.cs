@@ -53,14 +53,7 @@ public sealed class StartTests : IDisposable
             Directory.CreateDirectory(Path.Combine(folder, "Lock"));
         var received = new ConcurrentQueue<string>();
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
-        using var pipe = new LinkHandOver(
-            folder,
-            link =>
-            {
-                received.Enqueue(link);
-                return true;
-            }
-        );
+        using LinkHandOver pipe = Keeping(received);
 
         Assert.Equal(0, GameProcess.Run("mirelune://link/abc", "--data-dir", folder).ExitCode);
         Assert.Equal(["mirelune://link/abc"], received);
@@ -71,14 +64,7 @@ public sealed class StartTests : IDisposable
     {
         var received = new ConcurrentQueue<string>();
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
-        using var pipe = new LinkHandOver(
-            folder,
-            link =>
-            {
-                received.Enqueue(link);
-                return true;
-            }
-        );
+        using LinkHandOver pipe = Keeping(received);
         File.Delete(Path.Combine(folder, "Lock"));
 
         var run = GameProcess.Run("mirelune://link/abc", "--data-dir", folder, "--size", "540x960");
@@ -86,6 +72,17 @@ public sealed class StartTests : IDisposable
         Assert.Contains("has the link", run.Output);
         Assert.Equal(["mirelune://link/abc"], received);
     }
+
+    /// <summary>A running game's hand-over, which keeps every link it is given.</summary>
+    private LinkHandOver Keeping(ConcurrentQueue<string> received) =>
+        new(
+            folder,
+            link =>
+            {
+                received.Enqueue(link);
+                return true;
+            }
+        );
 
     [Fact]
     public void ASecondStartWhoseLinkWasNotKeptSaysSo()

@@ -53,12 +53,8 @@ public sealed class FolderLockTests : IDisposable
         string reached = folder;
         switch (change)
         {
-            case "lock deleted":
-                File.Delete(LockPath);
-                break;
-            case "lock replaced":
-                File.Move(LockPath, LockPath + "Old");
-                File.WriteAllText(LockPath, "");
+            case "lock deleted" or "lock replaced":
+                ChangeLock(change);
                 break;
             case "folder renamed":
                 reached = folder + "-renamed";
@@ -93,12 +89,8 @@ public sealed class FolderLockTests : IDisposable
         FileStream? other = null;
         switch (change)
         {
-            case "lock deleted":
-                File.Delete(LockPath);
-                break;
-            case "lock replaced":
-                File.Move(LockPath, LockPath + "Old");
-                File.WriteAllText(LockPath, "");
+            case "lock deleted" or "lock replaced":
+                ChangeLock(change);
                 break;
             case "lock taken":
                 File.Delete(LockPath);
@@ -203,5 +195,17 @@ public sealed class FolderLockTests : IDisposable
                 );
                 break;
         }
+    }
+
+    /// <summary>What a user tidying up or a sync tool may do to a running game's lock.</summary>
+    private void ChangeLock(string change)
+    {
+        if (change == "lock deleted")
+        {
+            File.Delete(LockPath);
+            return;
+        }
+        File.Move(LockPath, LockPath + "Old");
+        File.WriteAllText(LockPath, "");
     }
 }
