@@ -15,20 +15,24 @@ public sealed class FolderLockTests : IDisposable
     }
 
     public static TheoryData<string> Locks =>
-        ["whole", "folder", "link to nowhere", "link to itself", "link to a folder"];
+        ["whole", "folder", "pipe", "link to nowhere", "link to itself", "link to a folder", "link to a file"];
 
     [Theory]
     [MemberData(nameof(Locks))]
     public void OneGameOwnsAFolderAtATimeWhateverStateItsLockIsIn(string state)
     {
         Break(state);
-        using (DataFolderLock? first = DataFolderLock.TryAcquire(folder))
+        using (DataFolderLock? first = StrangerTests.Soon(() => DataFolderLock.TryAcquire(folder)))
         {
             Assert.NotNull(first);
-            Assert.Null(DataFolderLock.TryAcquire(folder));
+            Assert.Null(StrangerTests.Soon(() => DataFolderLock.TryAcquire(folder)));
         }
-        using DataFolderLock? next = DataFolderLock.TryAcquire(folder);
+        using DataFolderLock? next = StrangerTests.Soon(() => DataFolderLock.TryAcquire(folder));
         Assert.NotNull(next);
+        // What a link leads to is not made, nor locked.
+        Assert.False(File.Exists(Path.Combine(folder, "gone")));
+        if (state == "link to a file")
+            using (new FileStream(Path.Combine(folder, "other"), FileMode.Open, FileAccess.Read, FileShare.None)) { }
     }
 
     [Fact]
@@ -183,10 +187,17 @@ public sealed class FolderLockTests : IDisposable
                 Directory.CreateDirectory(LockPath);
                 break;
             case "link to nowhere":
-                File.CreateSymbolicLink(LockPath, Path.Combine(folder, "gone", "Lock"));
+                File.CreateSymbolicLink(LockPath, Path.Combine(folder, "gone"));
                 break;
             case "link to itself":
                 File.CreateSymbolicLink(LockPath, LockPath);
+                break;
+            case "pipe":
+                OddFiles.Make(OddFiles.Pipe, LockPath);
+                break;
+            case "link to a file":
+                File.CreateSymbolicLink(LockPath, Path.Combine(folder, "other"));
+                File.WriteAllText(Path.Combine(folder, "other"), "");
                 break;
             case "link to a folder":
                 Directory.CreateSymbolicLink(

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorvane.Outside;
 
@@ -7,25 +8,22 @@ namespace Quorvane.Outside;
 /// Makes one game the owner of a data folder. The system frees the lock however the game ends. Beside the folder's own
 /// lock, each game holds a stand-in in the user's runtime folder, named for the folder itself rather than its path, so
 /// that a second start finds the game of a folder whose lock was deleted, and one that plays on a folder whose lock
-/// cannot be opened (a folder stands in its place, say, or a link that leads nowhere) is found all the same. Only a
-/// file of the user's own counts as a stand-in: anything else at its name is neither followed nor opened, and never
-/// keeps a game from a folder whose own lock it holds. While the game plays, <see cref="WhyNotHeld"/> tells whether
-/// the folder at its path is still the one it locked.
+/// cannot be opened (a folder stands in its place, say, a link, or a pipe) is found all the same. Only a file of the
+/// user's own counts as a stand-in: anything else at its name is neither followed nor opened, and never keeps a game
+/// from a folder whose own lock it holds. While the game plays, <see cref="WhyNotHeld"/> tells whether the folder at
+/// its path is still the one it locked.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "Lock";
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
     private readonly Lock gate = new();
     private readonly string folder;
     private readonly UnixFiles.Facts? itself;
-    private readonly FileStream? standIn;
-    private FileStream? file;
+    private readonly SafeFileHandle? standIn;
+    private SafeFileHandle? file;
 
-    private DataFolderLock(string folder, FileStream? file, FileStream? standIn)
+    private DataFolderLock(string folder, SafeFileHandle? file, SafeFileHandle? standIn)
     {
         (this.folder, this.file, this.standIn) = (folder, file, standIn);
         itself = FolderItself(folder);
@@ -39,12 +37,12 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock? TryAcquire(string folder)
     {
         string path = Path.Combine(folder, FileName);
-        Attempt own = Open(path, FileMode.OpenOrCreate, folder);
+        Attempt own = Open(path, folder);
         if (own.IsHeld)
             return null;
 
         // Asked once the folder is made, so that it is named for the folder and not for the path.
-        Attempt instead = OpenStandIn(StandInPath(folder), FileMode.OpenOrCreate);
+        Attempt instead = OpenStandIn(StandInPath(folder));
         if (instead.IsHeld)
         {
             own.File?.Dispose();
@@ -73,7 +71,7 @@ public sealed class DataFolderLock : IDisposable
 
             // Deleted or replaced: by a player tidying up, a sync tool, or another game that found no stand-in.
             string path = Path.Combine(folder, FileName);
-            Attempt again = Open(path, FileMode.OpenOrCreate);
+            Attempt again = Open(path);
             if (again.IsHeld)
                 return $"Another game took the folder that this game saves in, {folder}, while it ran.";
             if (again.File is { } taken)
@@ -100,7 +98,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             return UnixFiles.LookThrough(Path.Combine(folder, FileName)) is { } named
-                && named.IsSameFileAs(UnixFiles.Look(file.SafeFileHandle));
+                && named.IsSameFileAs(UnixFiles.Look(file));
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
@@ -148,35 +146,32 @@ public sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>
-    /// A file of anyone else's, or anything but a file, is not opened: a link could lead the game to make a file
-    /// elsewhere, and a pipe would hold it up before its window opens.
+    /// A file of anyone else's is not opened, nor anything but a file: a link could lead the game to make a file
+    /// elsewhere.
     /// </summary>
-    private static Attempt OpenStandIn(string? path, FileMode mode)
+    private static Attempt OpenStandIn(string? path)
     {
         if (path is null)
             return new(null, IsHeld: false, new IOException("There is no folder of the user's own to lock in."));
         if (!UnixFiles.Apply)
-            return Open(path, mode);
+            return Open(path);
         try
         {
-            UnixFiles.Facts? there = UnixFiles.Look(path);
-            if (there is not null && !IsOwnFile(there.Value))
+            if (UnixFiles.Look(path) is { } there && !IsOwnFile(there))
                 return new(null, IsHeld: false, new IOException($"{path} is not a file of the user's own."));
-            if (there is null && mode == FileMode.Open)
-                return new(null, IsHeld: false, null);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
             return new(null, IsHeld: false, failure);
         }
 
-        Attempt opened = Open(path, mode);
+        Attempt opened = Open(path);
         if (opened.File is not { } file)
             return opened;
         try
         {
             // Something else may have taken the name between the look and the opening.
-            UnixFiles.Facts held = UnixFiles.Look(file.SafeFileHandle);
+            UnixFiles.Facts held = UnixFiles.Look(file);
             if (IsOwnFile(held) && UnixFiles.Look(path) is { } named && named.IsSameFileAs(held))
                 return opened;
         }
@@ -187,17 +182,16 @@ public sealed class DataFolderLock : IDisposable
 
     private static bool IsOwnFile(UnixFiles.Facts facts) => facts is { Kind: UnixFiles.Kind.File, IsOwn: true };
 
-    private static Attempt Open(string path, FileMode mode, string? folder = null)
+    /// <summary>With <paramref name="folder"/>, the folder is made first where it is missing.</summary>
+    private static Attempt Open(string path, string? folder = null)
     {
         try
         {
             if (folder is not null)
                 Directory.CreateDirectory(folder);
-            return new(new(path, mode, FileAccess.Read, FileShare.None), IsHeld: false, null);
-        }
-        catch (IOException held) when (held.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
-        {
-            return new(null, IsHeld: true, held);
+            return LockFile.TryTake(path) is { } taken
+                ? new(taken, IsHeld: false, null)
+                : new(null, IsHeld: true, null);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
@@ -218,5 +212,5 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    private readonly record struct Attempt(FileStream? File, bool IsHeld, Exception? Failure);
+    private readonly record struct Attempt(SafeFileHandle? File, bool IsHeld, Exception? Failure);
 }
