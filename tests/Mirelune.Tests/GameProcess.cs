@@ -17,7 +17,16 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
     /// <summary>Lets it have the display that the tests were started on.</summary>
     public static GameProcess RunOnDisplay(params string[] arguments) => Start(arguments, hasDisplay: true);
 
-    private static GameProcess Start(string[] arguments, bool hasDisplay, string? temporaryFolder = null)
+    /// <summary>With these variables set in its environment beside the tests' own.</summary>
+    public static GameProcess RunWith(IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        Start(arguments, hasDisplay: false, environment: environment);
+
+    private static GameProcess Start(
+        string[] arguments,
+        bool hasDisplay,
+        string? temporaryFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo("dotnet", [typeof(CommandLine).Assembly.Location, .. arguments])
         {
@@ -32,6 +41,8 @@ internal sealed record GameProcess(int ExitCode, string Output, string Errors)
             start.Environment["HOME"] = temporaryFolder;
             start.Environment.Remove("XDG_RUNTIME_DIR");
         }
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync(),
             errors = process.StandardError.ReadToEndAsync();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Mirelune.Tests;
@@ -124,10 +125,60 @@ public sealed class HandOverKillTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Another user holds the lock of a folder that an older game left open to all, as the system's defaults make
+    /// files. That hold is no game of the player's, and neither keeps the player from the game nor lets a second game
+    /// onto the folder, also one whose runtime folder is another.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AStrangersHoldOnTheLockKeepsNoGiftFromThePlayer()
+    {
+        using var stranger = new OtherUser();
+        string lockPath = Path.Combine(folder, "Lock");
+        File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("755", 8));
+        File.WriteAllText(lockPath, "");
+        File.SetUnixFileMode(lockPath, (UnixFileMode)Convert.ToInt32("644", 8));
+        stranger.HoldLock(lockPath);
+        string otherRuntime = Directory.CreateTempSubdirectory().FullName;
+
+        using Process game = Start(folder, link: Gift("Despite"));
+        try
+        {
+            var patience = Stopwatch.StartNew();
+            while (!game.HasExited && !Keeps("Despite"))
+                Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never kept the gift.");
+            Assert.False(game.HasExited, "The game did not play.");
+
+            var second = GameProcess.RunWith(
+                new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = otherRuntime },
+                "--data-dir",
+                folder
+            );
+            Assert.Equal(0, second.ExitCode);
+            Assert.Contains("already running", second.Output);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            Directory.Delete(otherRuntime, recursive: true);
+            File.Delete(DataFolderLock.StandInPath(folder)!);
+        }
+    }
+
     private Process Start() => Start(folder);
 
-    /// <summary>A game on a folder; with <paramref name="said"/>, in development, which puts its log there.</summary>
-    private static Process Start(string dataFolder, ConcurrentQueue<string>? said = null)
+    /// <summary>
+    /// A game on a folder; with <paramref name="said"/>, in development, which puts its log there; with
+    /// <paramref name="environment"/>, with these variables set beside the tests' own.
+    /// </summary>
+    private static Process Start(
+        string dataFolder,
+        ConcurrentQueue<string>? said = null,
+        IReadOnlyDictionary<string, string>? environment = null,
+        string? link = null
+    )
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -139,6 +190,10 @@ public sealed class HandOverKillTests : IDisposable
         };
         if (said is not null)
             start.ArgumentList.Add("--dev");
+        if (link is not null)
+            start.ArgumentList.Add(link);
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         Process game = Process.Start(start)!;
         if (said is not null)
         {
@@ -168,6 +223,9 @@ public sealed class HandOverKillTests : IDisposable
                 ["Gift"] = new JsonObject { ["UniqueID"] = 0, ["Wrap"] = message }.ToJsonString(),
             }
         );
+
+    /// <summary>Whether the save holds a gift of this wrap yet. A game that is starting may have saved nothing.</summary>
+    private bool Keeps(string wrap) => File.Exists(Path.Combine(folder, "PlayerSave.json")) && Wraps().Contains(wrap);
 
     /// <summary>The wraps of the gifts in the save, where each handed-over gift bears the name of its round.</summary>
     private IEnumerable<string> Wraps() => Wraps(folder);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Quorvane.Outside.Tests;
 
@@ -33,6 +34,40 @@ public sealed class FolderLockTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "gone")));
         if (state == "link to a file")
             using (new FileStream(Path.Combine(folder, "other"), FileMode.Open, FileAccess.Read, FileShare.None)) { }
+    }
+
+    /// <summary>With the system's defaults, any user could open them, and so hold the lock.</summary>
+    [Theory]
+    [InlineData("made by the game")]
+    [InlineData("left open to all")]
+    [UnsupportedOSPlatform("windows")]
+    public void TheFolderThatTheGameMakesAndItsLockAreTheUsersAlone(string state)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows knows no such modes.");
+        string data = state == "made by the game" ? Path.Combine(folder, "Data") : folder;
+        if (state == "left open to all")
+        {
+            File.WriteAllText(LockPath, "");
+            File.SetUnixFileMode(LockPath, (UnixFileMode)Convert.ToInt32("644", 8));
+        }
+        try
+        {
+            using (DataFolderLock? ownership = DataFolderLock.TryAcquire(data))
+                Assert.NotNull(ownership);
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(data, "Lock"))
+            );
+            if (data != folder)
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                    File.GetUnixFileMode(data)
+                );
+        }
+        finally
+        {
+            File.Delete(DataFolderLock.StandInPath(data)!);
+        }
     }
 
     [Fact]

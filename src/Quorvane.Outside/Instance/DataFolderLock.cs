@@ -10,12 +10,15 @@ namespace Quorvane.Outside;
 /// that a second start finds the game of a folder whose lock was deleted, and one that plays on a folder whose lock
 /// cannot be opened (a folder stands in its place, say, a link, or a pipe) is found all the same. Only a file of the
 /// user's own counts as a stand-in: anything else at its name is neither followed nor opened, and never keeps a game
-/// from a folder whose own lock it holds. While the game plays, <see cref="WhyNotHeld"/> tells whether the folder at
-/// its path is still the one it locked.
+/// from a folder whose own lock it holds. Nor does another user's hold on the folder's lock: that is no game of the
+/// user's. While the game plays, <see cref="WhyNotHeld"/> tells whether the folder at its path is still the one it
+/// locked.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "Lock";
+    private const UnixFileMode PrivateFolder =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly Lock gate = new();
     private readonly string folder;
@@ -188,7 +191,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             if (folder is not null)
-                Directory.CreateDirectory(folder);
+                MakeFolder(folder);
             return LockFile.TryTake(path) is { } taken
                 ? new(taken, IsHeld: false, null)
                 : new(null, IsHeld: true, null);
@@ -196,6 +199,19 @@ public sealed class DataFolderLock : IDisposable
         catch (Exception failure) when (FileFailure.Is(failure))
         {
             return new(null, IsHeld: false, failure);
+        }
+    }
+
+    /// <summary>A folder that the game makes for the user's data is the user's alone; the folders above it are not.</summary>
+    private static void MakeFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else if (!Directory.Exists(folder))
+        {
+            if (Path.GetDirectoryName(Path.GetFullPath(folder)) is { } above)
+                Directory.CreateDirectory(above);
+            Directory.CreateDirectory(folder, PrivateFolder);
         }
     }
 

@@ -7,10 +7,12 @@ namespace Quorvane.Outside;
 /// <summary>
 /// Opens and locks a file that keeps a second game off a folder. .NET opens a pipe by waiting for its writer and follows
 /// a link to wherever it leads, making a file there, so on Linux and macOS a lock is made under its own name only, opened
-/// without waiting or following, and kept only when it is a plain file.
+/// without waiting or following, and kept only when it is a plain file. Nobody but its user may open it; and a hold that
+/// another user took on it while it was open to all is no game of the user's, so that lock is made anew.
 /// </summary>
 internal static partial class LockFile
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
     private const int LinuxNonBlocking = 0x800;
@@ -44,19 +46,34 @@ internal static partial class LockFile
             }
         }
 
-        SafeFileHandle file = Open(path);
-        try
+        for (bool madeAnew = false; ; madeAnew = true)
         {
-            if (TryLock(file))
-                return file;
+            SafeFileHandle file = Open(path);
+            UnixFiles.Facts held;
+            bool kept = false;
+            try
+            {
+                if (TryLock(file))
+                {
+                    KeepPrivate(file);
+                    kept = true;
+                    return file;
+                }
+                held = UnixFiles.Look(file);
+            }
+            finally
+            {
+                if (!kept)
+                    file.Dispose();
+            }
+            if (madeAnew || !LockHolders.AreAllOthers(held))
+                return null;
+
+            // Only the user can delete a file from the user's own folder, and nobody else can open the one that
+            // takes its place.
+            if (UnixFiles.Look(path) is { } named && named.IsSameFileAs(held))
+                File.Delete(path);
         }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
-        file.Dispose();
-        return null;
     }
 
     [UnsupportedOSPlatform("windows")]
@@ -74,6 +91,7 @@ internal static partial class LockFile
                         Mode = FileMode.CreateNew,
                         Access = FileAccess.Write,
                         Share = FileShare.ReadWrite | FileShare.Delete,
+                        UnixCreateMode = OwnerOnly,
                     }
                 );
             }
@@ -121,6 +139,14 @@ internal static partial class LockFile
         if (error is LinuxWouldBlock or MacWouldBlock)
             return false;
         throw new IOException($"A lock could not be taken ({error}).", error);
+    }
+
+    /// <summary>One that was made open to all, before the game made its locks its user's alone, is made so now.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void KeepPrivate(SafeFileHandle file)
+    {
+        if (UnixFiles.Look(file) is { IsOwn: true, Mode: var mode } && (mode & (UnixFileMode)0x1FF) != OwnerOnly)
+            File.SetUnixFileMode(file, OwnerOnly);
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
