@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
@@ -165,6 +166,66 @@ public sealed class HandOverKillTests : IDisposable
             Directory.Delete(otherRuntime, recursive: true);
             File.Delete(DataFolderLock.StandInPath(folder)!);
         }
+    }
+
+    public static TheoryData<string> LongPaths => ["runtime folder", "every folder"];
+
+    /// <summary>
+    /// A socket's path is bounded, and the game's would pass the bound in a runtime folder of 100 characters. The game
+    /// keeps it in another folder of the player's own, or where no folder has room, plays without it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LongPaths))]
+    [UnsupportedOSPlatform("windows")]
+    public void AGameWithALongPathToItsRuntimeFolderKeepsItsGiftsAndEndsWhenAskedTo(string longPath)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes are no files on Windows.");
+        string runtime = Directory
+            .CreateDirectory(
+                Path.Combine(Path.GetTempPath(), $"mirelune-{Guid.NewGuid():N}").PadRight(100, 'r'),
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            )
+            .FullName;
+        var environment = new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = runtime };
+        if (longPath == "every folder")
+            environment["TMPDIR"] = environment["HOME"] = runtime;
+        bool reachable = longPath == "runtime folder";
+
+        using Process game = Start(folder, environment: environment, link: Gift("Started"));
+        try
+        {
+            var patience = Stopwatch.StartNew();
+            while (!game.HasExited && !Keeps("Started"))
+                Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never kept the gift.");
+            Assert.False(game.HasExited, "The game did not play.");
+
+            // A game that is still starting opens no link yet, and says so.
+            GameProcess second;
+            while (
+                (second = GameProcess.RunWith(environment, Gift("Handed"), "--data-dir", folder)).ExitCode == 1
+                && reachable
+            )
+                Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never took the gift.");
+
+            Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)), "The game went on.");
+            Assert.Multiple(
+                () => Assert.Contains(reachable ? "has the link" : "could not reach it", second.Output + second.Errors),
+                () => Assert.Equal(0, game.ExitCode),
+                () => Assert.False(Directory.Exists(Path.Combine(folder, "Crashes")))
+            );
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+            Directory.Delete(runtime, recursive: true);
+        }
+        Assert.Equal(
+            reachable ? ["Handed", "Started"] : ["Started"],
+            Wraps().Where(wrap => wrap is "Handed" or "Started").Order()
+        );
     }
 
     private Process Start() => Start(folder);

@@ -60,7 +60,9 @@ internal sealed class Launch
                 Console.Error.WriteLine($"Mirelune is already running, but did not take the link: {WhyNotKept(link)}");
                 return 1;
             default:
-                Console.Error.WriteLine("Mirelune is already running, but did not take the link.");
+                Console.Error.WriteLine(
+                    "Mirelune is already running, but this start could not reach it with the link."
+                );
                 return 1;
         }
     }

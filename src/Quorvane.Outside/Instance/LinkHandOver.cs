@@ -60,13 +60,18 @@ public sealed class LinkHandOver : IDisposable
     }
 
     /// <summary>
-    /// Where the pipe is: a name on Windows, whose pipes are no files, and elsewhere a path in the runtime folder. None
-    /// without a runtime folder.
+    /// Where the pipe is: a name on Windows, whose pipes are no files, and elsewhere a path in the first folder of the
+    /// user's own whose path leaves room for it. None without such a folder, and then the game goes without a pipe.
     /// </summary>
-    public static string? PipeName(string dataFolder) =>
-        OperatingSystem.IsWindows() ? Name(dataFolder)
-        : RuntimeFolder.Find() is { } runtime ? Path.Combine(runtime, Name(dataFolder))
-        : null;
+    public static string? PipeName(string dataFolder)
+    {
+        string name = Name(dataFolder);
+        if (OperatingSystem.IsWindows())
+            return name;
+        return RuntimeFolder.Find(folder => FitsSocket(Path.Combine(folder, name))) is { } runtime
+            ? Path.Combine(runtime, name)
+            : null;
+    }
 
     /// <summary>The same through any link to the folder, and different for every user.</summary>
     internal static string Name(string dataFolder)
@@ -81,6 +86,20 @@ public sealed class LinkHandOver : IDisposable
         serving.Wait();
         stop.Dispose();
         senders.Dispose();
+    }
+
+    /// <summary>The system bounds a socket's path, at 108 bytes on Linux and 104 on macOS, and .NET knows where.</summary>
+    private static bool FitsSocket(string path)
+    {
+        try
+        {
+            _ = new UnixDomainSocketEndPoint(path);
+            return true;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return false;
+        }
     }
 
     private static string Resolve(DirectoryInfo folder)

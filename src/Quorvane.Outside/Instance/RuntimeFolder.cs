@@ -12,31 +12,41 @@ internal static class RuntimeFolder
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
-    /// <summary>None when no such folder can be had, or none that is there can be trusted.</summary>
-    public static string? Find()
+    /// <summary>
+    /// None when no such folder can be had, or none that is there can be trusted. With <paramref name="fits"/>, only a
+    /// folder that it accepts will do, as one whose path leaves room for a socket's name.
+    /// </summary>
+    public static string? Find(Func<string, bool>? fits = null)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return Path.GetTempPath();
         return Find(
             Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"),
             Path.GetTempPath(),
-            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+            fits
         );
     }
 
     /// <summary>
-    /// The first to be trusted of the runtime folder, a folder of the user's own among the temporary files, and one in
-    /// the user's home, which nobody else can have made first.
+    /// The first to be trusted, and accepted by <paramref name="fits"/>, of the runtime folder, a folder of the user's
+    /// own among the temporary files, and one in the user's home, which nobody else can have made first.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
-    internal static string? Find(string? runtime, string temporary, string home)
+    internal static string? Find(string? runtime, string temporary, string home, Func<string, bool>? fits = null)
     {
+        fits ??= _ => true;
         try
         {
-            if (runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime) && IsTrusted(runtime, OthersMayWrite))
+            if (
+                runtime is { Length: > 0 }
+                && Path.IsPathFullyQualified(runtime)
+                && fits(runtime)
+                && IsTrusted(runtime, OthersMayWrite)
+            )
                 return runtime;
             foreach (string own in new[] { Path.Combine(temporary, $"mirelune-{UnixFiles.User}"), OwnIn(home) })
-                if (own.Length > 0 && Made(own) && IsTrusted(own, ~OwnerOnly & (UnixFileMode)0x1FF))
+                if (own.Length > 0 && fits(own) && Made(own) && IsTrusted(own, ~OwnerOnly & (UnixFileMode)0x1FF))
                     return own;
         }
         catch (Exception failure) when (FileFailure.Is(failure)) { }
