@@ -2,19 +2,22 @@ using System.Runtime.Versioning;
 
 namespace Quorvane.Outside.Tests;
 
-/// <summary>Another user of the machine, at the names where the game once kept its stand-in lock and its pipe.</summary>
+/// <summary>
+/// Another user of the machine, at the names where the game's stand-in lock and its pipe would be if they lay among the
+/// temporary files, where everyone may make files. Their folder is the user's own, so nothing there is the game's.
+/// </summary>
 public sealed class StrangerTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly OtherUser stranger = new();
 
-    private string OldStandIn => Path.Combine(Path.GetTempPath(), $"{LinkHandOver.Name(folder)}.Lock");
-    private string OldPipe => Path.Combine(Path.GetTempPath(), $"CoreFxPipe_{LinkHandOver.Name(folder)}");
+    private string SharedStandIn => Shared(DataFolderLock.StandInPath(folder)!);
+    private string SharedPipe => Shared(LinkHandOver.PipeName(folder)!);
 
     public void Dispose()
     {
         stranger.Dispose();
-        foreach (string planted in new[] { OldStandIn, OldPipe, DataFolderLock.StandInPath(folder)! })
+        foreach (string planted in new[] { SharedStandIn, SharedPipe, DataFolderLock.StandInPath(folder)! })
             File.Delete(planted);
         Directory.Delete(folder, recursive: true);
     }
@@ -23,18 +26,19 @@ public sealed class StrangerTests : IDisposable
     [InlineData("lock")]
     [InlineData("pipe")]
     [InlineData("socket")]
-    public void AGameOnAHealthyFolderStartsAndTakesALink(string planted)
+    public void AGameOnAHealthyFolderStartsTakesALinkAndIsFound(string planted)
     {
+        string at = planted == "socket" ? SharedPipe : SharedStandIn;
         switch (planted)
         {
             case "lock":
-                stranger.HoldLock(OldStandIn);
+                stranger.HoldLock(at);
                 break;
             case "pipe":
-                stranger.Do("mkfifo", "-m", "666", OldStandIn);
+                stranger.Do("mkfifo", "-m", "666", at);
                 break;
             case "socket":
-                stranger.Listen(OldPipe);
+                stranger.Listen(at);
                 break;
         }
 
@@ -54,6 +58,12 @@ public sealed class StrangerTests : IDisposable
         )
             Assert.True(LinkHandOver.TrySend(folder, "mirelune://link/gift"));
         Assert.Equal(["mirelune://link/gift"], kept);
+
+        // Only the stand-in tells a second start of the game once the folder's own lock is gone.
+        File.Delete(Path.Combine(folder, "Lock"));
+        Assert.Null(Soon(() => DataFolderLock.TryAcquire(folder)));
+        // A game that may delete another user's socket, as root may anywhere, would put its own in its place.
+        Assert.True(UnixFiles.Look(at) is { IsOwn: false }, "The game took another user's name.");
     }
 
     [Fact]
@@ -61,7 +71,7 @@ public sealed class StrangerTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(folder, "Lock"));
         string target = Path.Combine(folder, "planted");
-        stranger.Do("ln", "-s", target, OldStandIn);
+        stranger.Do("ln", "-s", target, SharedStandIn);
 
         using DataFolderLock? ownership = DataFolderLock.TryAcquire(folder);
         Assert.NotNull(ownership);
@@ -99,6 +109,9 @@ public sealed class StrangerTests : IDisposable
             Directory.Delete(home, recursive: true);
         }
     }
+
+    /// <summary>The same name among the temporary files.</summary>
+    private static string Shared(string path) => Path.Combine(Path.GetTempPath(), Path.GetFileName(path));
 
     /// <summary>What the game does, or a failure when it hangs.</summary>
     internal static T Soon<T>(Func<T> action)
