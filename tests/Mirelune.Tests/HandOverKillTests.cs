@@ -7,8 +7,8 @@ using System.Text.Json.Nodes;
 namespace Mirelune.Tests;
 
 /// <summary>
-/// The real game in a window, with second starts handing it gifts, killed the moment it confirms one, or with its folder
-/// renamed under it.
+/// The real game in a window, with second starts handing it gifts, killed the moment it confirms one, with its folder
+/// renamed under it, with another user holding its lock, or with long paths to the folders where it keeps its pipe.
 /// </summary>
 public sealed class HandOverKillTests : IDisposable
 {
