@@ -15,6 +15,8 @@ internal static class SaveFolder
 
     public static string TemporaryPath(string path) => path + "Temp";
 
+    private static bool IsTemporary(string path) => path.EndsWith("Temp", StringComparison.Ordinal);
+
     /// <summary>
     /// Clears the temporary name of what an earlier save left there, or anything else that would stand in the new
     /// one's way: a file, whatever kind, or an empty folder. A folder that holds anything is left, and the save fails.
@@ -39,8 +41,8 @@ internal static class SaveFolder
     {
         if (!Files.DirectoryExists(Staging))
             return null;
-        // The file goes in last, so a folder that has it has everything.
-        if (Files.ListFiles(Staging).Length > 0)
+        // The file goes in last, and whole, so a folder that has it under its own name has everything.
+        if (Files.ListFiles(Staging).Any(file => !IsTemporary(file)))
             return Named(Staging);
 
         string pictures = PicturesIn(Staging);
@@ -94,7 +96,10 @@ internal static class SaveFolder
         {
             if (withPictures)
                 CopyPictures(PicturesIn(staging));
-            Files.Write(Path.Combine(staging, Path.GetFileName(path)), Files.Read(path, most));
+            // A copy that a kill cut short must not count as kept, so it takes its name only once it is whole.
+            string copy = Path.Combine(staging, Path.GetFileName(path));
+            Files.Write(TemporaryPath(copy), Files.Read(path, most));
+            Files.Move(TemporaryPath(copy), copy);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
