@@ -33,6 +33,20 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
 
+    public bool Exists(string path)
+    {
+        try
+        {
+            // Unlike the two above, this says why it could not look.
+            File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
     public byte[] Read(string path) => Read(path, Array.MaxLength);
 
     public byte[] Read(string path, int most) => RegularFile.Read(path, most);

@@ -8,9 +8,18 @@ public interface IFileSystem
     /// <summary>The folder that holds the player's data.</summary>
     string DataFolder { get; }
 
+    /// <summary>Whether a file of any kind is at the path; no also when the name cannot be looked at.</summary>
     bool FileExists(string path);
 
+    /// <summary>Whether a folder is at the path; no also when the name cannot be looked at.</summary>
     bool DirectoryExists(string path);
+
+    /// <summary>
+    /// Whether anything at all is at the path, a link that leads nowhere included. Only a name that is not there
+    /// answers no.
+    /// </summary>
+    /// <exception cref="IOException">The name cannot be looked at, such as when the disk is damaged there.</exception>
+    bool Exists(string path);
 
     /// <summary>
     /// The whole of a regular file of at most <paramref name="most"/> bytes. Anything else at the path, such as a

@@ -17,12 +17,15 @@ public sealed class FileSystemTests : IDisposable
         Assert.Empty(files.ListFiles(At("saves")));
         files.Delete(At("saves", "a"));
         files.DeleteDirectory(At("saves"));
+        Assert.False(files.Exists(At("saves", "a")));
 
         files.CreateDirectory(At("saves"));
+        Assert.True(files.Exists(At("saves")));
         files.Write(At("saves", "b"), [9, 9, 9]);
         files.Write(At("saves", "b"), [1]);
         files.Append(At("saves", "b"), [2]);
         files.Write(At("saves", "a"), [7]);
+        Assert.True(files.Exists(At("saves", "a")));
         Assert.Equal([At("saves", "a"), At("saves", "b")], files.ListFiles(At("saves")));
 
         files.Move(At("saves", "b"), At("saves", "a"));
