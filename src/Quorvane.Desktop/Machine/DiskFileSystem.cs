@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quorvane.Desktop;
 
 /// <summary>The machine's own files.</summary>
@@ -53,12 +55,16 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        using SafeFileHandle file = RegularFile.OpenToWrite(path, truncate: true);
+        RandomAccess.Write(file, bytes, fileOffset: 0);
+        RandomAccess.FlushToDisk(file);
     }
 
-    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+    public void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using SafeFileHandle file = RegularFile.OpenToWrite(path, truncate: false);
+        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+    }
 
     public long Length(string path) => new FileInfo(path).Length;
 

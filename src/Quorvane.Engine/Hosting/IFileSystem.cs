@@ -31,10 +31,13 @@ public interface IFileSystem
     /// <summary>The whole of a regular file, as far as an array reaches.</summary>
     byte[] Read(string path);
 
-    /// <summary>Creates or overwrites a file, and returns once the bytes are on the disk.</summary>
+    /// <summary>
+    /// Creates or overwrites a regular file, and returns once the bytes are on the disk. Anything else at the path, a
+    /// link, a pipe or a device, fails without being followed, waited for or written.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Adds to a file, or creates it, without waiting for the disk.</summary>
+    /// <summary>Adds to a regular file, or creates it, without waiting for the disk; anything else fails as above.</summary>
     void Append(string path, ReadOnlySpan<byte> bytes);
 
     long Length(string path);

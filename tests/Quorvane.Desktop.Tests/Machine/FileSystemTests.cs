@@ -53,19 +53,29 @@ public sealed class FileSystemTests : IDisposable
         string At(params string[] names) => Path.Combine([files.DataFolder, .. names]);
     }
 
+    /// <summary>A pipe at a name that the game writes used to hold it up for good, and a link to a device to be written.</summary>
     [Theory]
     [InlineData(OddFiles.Pipe)]
     [InlineData(OddFiles.EndlessDevice)]
     [InlineData(OddFiles.Folder)]
-    public async Task OnlyAPlainFileIsReadAndNothingElseIsWaitedFor(string kind)
+    public async Task OnlyAPlainFileIsReadOrWrittenAndNothingElseIsWaitedFor(string kind)
     {
         var files = new DiskFileSystem(scratch.FullName);
         string path = Path.Combine(files.DataFolder, "odd");
         OddFiles.Make(kind, path);
 
-        Exception? failure = await Task.Run(() => Record.Exception(() => files.Read(path, 1024)))
-            .WaitAsync(TimeSpan.FromSeconds(30));
-        Assert.IsAssignableFrom<IOException>(failure);
+        foreach (
+            Action use in new Action[]
+            {
+                () => files.Read(path, 1024),
+                () => files.Write(path, [1]),
+                () => files.Append(path, [1]),
+            }
+        )
+        {
+            Exception? failure = await Task.Run(() => Record.Exception(use)).WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.True(FileFailure.Is(failure!), failure?.ToString());
+        }
         Assert.Null(files.TryRead(path, 1024));
     }
 }
