@@ -15,16 +15,15 @@ internal static class SaveFolder
 
     public static string TemporaryPath(string path) => path + "Temp";
 
-    private static bool IsTemporary(string path) => path.EndsWith("Temp", StringComparison.Ordinal);
-
     /// <summary>
     /// Clears the temporary name of what an earlier save left there, or anything else that would stand in the new
-    /// one's way: a file, whatever kind, or an empty folder. A folder that holds anything is left, and the save fails.
+    /// one's way: a file, whatever kind, a link, whatever it leads to, or an empty folder. A folder that holds anything
+    /// is left, and the save fails.
     /// </summary>
     /// <exception cref="IOException">A folder that holds something is in the way, which the player is told.</exception>
     public static void ClearTemporary(string temporary)
     {
-        if (Files.FileExists(temporary))
+        if (Files.Exists(temporary))
             Files.Delete(temporary);
         if (!Files.DirectoryExists(temporary))
             return;
@@ -39,6 +38,9 @@ internal static class SaveFolder
     /// </summary>
     public static string? Settle()
     {
+        // The game stages nothing but a folder there, so anything else is a leftover, and a link is not followed.
+        if (Files.Exists(Staging))
+            Files.Delete(Staging);
         if (!Files.DirectoryExists(Staging))
             return null;
         // The file goes in last, and whole, so a folder that has it under its own name has everything.
@@ -188,4 +190,6 @@ internal static class SaveFolder
     }
 
     private static string PicturesIn(string folder) => Path.Combine(folder, Path.GetFileName(PictureStore.Folder));
+
+    private static bool IsTemporary(string path) => path.EndsWith("Temp", StringComparison.Ordinal);
 }

@@ -2,6 +2,8 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// Files by full path. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
+/// Inside the data folder a link leads only to reading, unless the host follows it as the player's own: nothing
+/// outside is written, moved or deleted through it.
 /// </summary>
 public interface IFileSystem
 {
@@ -54,7 +56,10 @@ public interface IFileSystem
     /// </summary>
     void FlushDirectory(string path);
 
-    /// <summary>Does nothing when there is no such file.</summary>
+    /// <summary>
+    /// Removes a file of any kind; a link, whatever it leads to, is removed itself. Does nothing when there is no such
+    /// file, or a folder.
+    /// </summary>
     void Delete(string path);
 
     /// <summary>Creates the missing folders of a path.</summary>
@@ -63,10 +68,16 @@ public interface IFileSystem
     /// <summary>Renames a folder; the new name must be free.</summary>
     void MoveDirectory(string from, string to);
 
-    /// <summary>Deletes a folder with all that it holds; does nothing when there is none.</summary>
+    /// <summary>
+    /// Deletes a folder with all that it holds, but not what a link in it leads to; of a link, only the link. Does
+    /// nothing when there is none.
+    /// </summary>
     void DeleteDirectory(string path);
 
-    /// <summary>The full paths of a folder's own files, in ordinal order; none when there is no such folder.</summary>
+    /// <summary>
+    /// The full paths of a folder's own files, in ordinal order; none when there is no such folder, or when it is a
+    /// link inside the data folder that is not followed.
+    /// </summary>
     string[] ListFiles(string directory);
 
     /// <summary>The full paths of a folder's own folders, likewise.</summary>

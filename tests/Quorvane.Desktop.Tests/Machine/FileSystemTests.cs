@@ -78,4 +78,54 @@ public sealed class FileSystemTests : IDisposable
         }
         Assert.Null(files.TryRead(path, 1024));
     }
+
+    /// <summary>What a link in the data folder leads to is only ever read, except where the player's links are followed.</summary>
+    [Fact]
+    public void NothingOutsideTheDataFolderIsWrittenMovedOrDeletedThroughALink()
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(scratch.FullName, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "letter"), "Dear");
+        Directory.CreateDirectory(Path.Combine(elsewhere, "album"));
+        var files = new DiskFileSystem(Path.Combine(scratch.FullName, "data")) { FollowedLinks = ["followed"] };
+        string toFile = At("to a file"),
+            toFolder = At("to a folder");
+        File.CreateSymbolicLink(toFile, Path.Combine(elsewhere, "letter"));
+        Directory.CreateSymbolicLink(toFolder, elsewhere);
+        Directory.CreateSymbolicLink(At("followed"), elsewhere);
+
+        Assert.Equal("Dear"u8.ToArray(), files.Read(toFile));
+        Assert.True(files.DirectoryExists(Path.Combine(toFolder, "album")));
+        Assert.Empty(files.ListFiles(toFolder));
+        Assert.Empty(files.ListDirectories(toFolder));
+        Action[] refused =
+        [
+            () => files.Write(toFile, [1]),
+            () => files.Append(toFile, [1]),
+            () => files.Write(Path.Combine(toFolder, "new"), [1]),
+            () => files.Delete(Path.Combine(toFolder, "letter")),
+            () => files.Move(Path.Combine(toFolder, "letter"), At("letter")),
+            () => files.Move(At("to a file"), Path.Combine(toFolder, "new")),
+            () => files.CreateDirectory(Path.Combine(toFolder, "new")),
+            () => files.MoveDirectory(Path.Combine(toFolder, "album"), At("album")),
+            () => files.DeleteDirectory(Path.Combine(toFolder, "album")),
+        ];
+        foreach (Action use in refused)
+            Assert.True(FileFailure.Is(Record.Exception(use)!));
+        Assert.True(files.TryReplace(toFile, [7]));
+        Assert.Equal([7], File.ReadAllBytes(toFile));
+
+        files.Write(Path.Combine(At("followed"), "new"), [1]);
+        Assert.Equal(
+            [Path.Combine(At("followed"), "letter"), Path.Combine(At("followed"), "new")],
+            files.ListFiles(At("followed"))
+        );
+        files.Delete(Path.Combine(At("followed"), "new"));
+        files.Delete(toFolder);
+        files.DeleteDirectory(At("followed"));
+        Assert.Empty(files.ListDirectories(files.DataFolder));
+        Assert.Equal(["album", "letter"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName).Order());
+        Assert.Equal("Dear", File.ReadAllText(Path.Combine(elsewhere, "letter")));
+
+        string At(string name) => Path.Combine(files.DataFolder, name);
+    }
 }
