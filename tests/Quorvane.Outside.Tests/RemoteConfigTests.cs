@@ -91,5 +91,29 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal("2", again.ValueOf("variant"));
     }
 
+    /// <summary>A configuration of more than the cache was read up to used to be fetched and used, and gone at the next start.</summary>
+    [Theory]
+    [InlineData("20 KB of text")]
+    [InlineData("as many quotes as a fetch may bring")]
+    [InlineData("as many letters beyond ASCII as a fetch may bring")]
+    public async Task WhateverIsFetchedAndUsedIsThereAtTheNextStartOffline(string configuration)
+    {
+        int room = RemoteConfigSource.MaxBytes - 64;
+        string table = string.Join(',', Enumerable.Repeat("""{"":""}""", room / 8));
+        server.Body = configuration switch
+        {
+            "20 KB of text" => $$"""{"variant": 2, "notes": "{{new string('x', 20 * 1024)}}"}""",
+            "as many quotes as a fetch may bring" => $$"""{"variant": 2, "table": [{{table}}]}""",
+            _ => $$"""{"variant": 2, "notes": "{{new string('ミ', room / 3)}}"}""",
+        };
+        Assert.True(System.Text.Encoding.UTF8.GetByteCount(server.Body) <= RemoteConfigSource.MaxBytes);
+        CachedRemoteConfig fetched = Open(new(server.Address));
+        await fetched.Fetch(HalfADay);
+        Assert.True(fetched.Activate());
+        server.Dispose();
+
+        Assert.Equal("2", Open(new(server.Address)).ValueOf("variant"));
+    }
+
     private CachedRemoteConfig Open(RemoteConfigSource? source) => new(files, clock, source);
 }

@@ -33,7 +33,9 @@ internal sealed class Launch
     private int Play(DataFolderLock ownership, bool offersRuns)
     {
         // The game saves by path, so a folder renamed under it must not lead its saves into another game's.
-        using DesktopHost host = GameWindow.Open(new HeldFolderFiles(new DiskFileSystem(DataFolder), ownership), Size);
+        // The player may keep the pictures on another disk.
+        var files = new DiskFileSystem(DataFolder) { FollowedLinks = [Saveable_Image.FolderName] };
+        using DesktopHost host = GameWindow.Open(new HeldFolderFiles(files, ownership), Size);
         using var stage = new Stage(Intercept(host), new() { IsDevelopment = IsDevelopment });
         using var laterStarts = new LinkHandOver(DataFolder, OutsideServices.Current.DataLinks.HandOver);
         if (Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures)

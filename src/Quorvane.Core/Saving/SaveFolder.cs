@@ -17,12 +17,13 @@ internal static class SaveFolder
 
     /// <summary>
     /// Clears the temporary name of what an earlier save left there, or anything else that would stand in the new
-    /// one's way: a file, whatever kind, or an empty folder. A folder that holds anything is left, and the save fails.
+    /// one's way: a file, whatever kind, a link, whatever it leads to, or an empty folder. A folder that holds anything
+    /// is left, and the save fails.
     /// </summary>
     /// <exception cref="IOException">A folder that holds something is in the way, which the player is told.</exception>
     public static void ClearTemporary(string temporary)
     {
-        if (Files.FileExists(temporary))
+        if (Files.Exists(temporary))
             Files.Delete(temporary);
         if (!Files.DirectoryExists(temporary))
             return;
@@ -37,10 +38,13 @@ internal static class SaveFolder
     /// </summary>
     public static string? Settle()
     {
+        // The game stages nothing but a folder there, so anything else is a leftover, and a link is not followed.
+        if (Files.Exists(Staging))
+            Files.Delete(Staging);
         if (!Files.DirectoryExists(Staging))
             return null;
-        // The file goes in last, so a folder that has it has everything.
-        if (Files.ListFiles(Staging).Length > 0)
+        // The file goes in last, and whole, so a folder that has it under its own name has everything.
+        if (Files.ListFiles(Staging).Any(file => !IsTemporary(file)))
             return Named(Staging);
 
         string pictures = PicturesIn(Staging);
@@ -94,7 +98,10 @@ internal static class SaveFolder
         {
             if (withPictures)
                 CopyPictures(PicturesIn(staging));
-            Files.Write(Path.Combine(staging, Path.GetFileName(path)), Files.Read(path, most));
+            // A copy that a kill cut short must not count as kept, so it takes its name only once it is whole.
+            string copy = Path.Combine(staging, Path.GetFileName(path));
+            Files.Write(TemporaryPath(copy), Files.Read(path, most));
+            Files.Move(TemporaryPath(copy), copy);
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
@@ -183,4 +190,6 @@ internal static class SaveFolder
     }
 
     private static string PicturesIn(string folder) => Path.Combine(folder, Path.GetFileName(PictureStore.Folder));
+
+    private static bool IsTemporary(string path) => path.EndsWith("Temp", StringComparison.Ordinal);
 }

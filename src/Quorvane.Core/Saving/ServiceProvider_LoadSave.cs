@@ -191,10 +191,19 @@ public sealed class ServiceProvider_LoadSave : ServiceBehaviour<Config_LoadSave>
 
     private void Read(string path)
     {
-        // A folder at the save's name may be the player's save too, made strange, and is no new player's empty place.
-        fileMustStay = Files.FileExists(SaveFilePath()) || Files.DirectoryExists(SaveFilePath());
         toldOfRefusal = false;
         copyToKeep = null;
+        // Whatever is at the save's name may be the player's save made strange, a folder say, and so may a name that
+        // cannot be looked at: only no name at all is a new player's empty place.
+        try
+        {
+            fileMustStay = Files.Exists(SaveFilePath());
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            fileMustStay = true;
+            throw;
+        }
         if (path == SaveFilePath() && SaveFolder.Settle() is { } finished && !Files.FileExists(path))
         {
             // The game was stopped after it had set the file aside, before it could say so.

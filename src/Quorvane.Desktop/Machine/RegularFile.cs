@@ -4,9 +4,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// Reads a file only when it is a plain one, and only as far as a bound. .NET opens a pipe by waiting for its writer and
-/// reads a device for as long as it answers, so on Linux and macOS the file is opened without waiting, and asked what it
-/// is before a byte is read.
+/// Reads a file only when it is a plain one, and only as far as a bound, and writes one only when it is a plain one
+/// too. .NET opens a pipe by waiting for the other end, reads a device for as long as it answers and writes through a
+/// link, so on Linux and macOS the file is opened without waiting, to write without following a link at its name, and
+/// asked what it is before a byte is read or written.
 /// </summary>
 internal static unsafe partial class RegularFile
 {
@@ -14,6 +15,17 @@ internal static unsafe partial class RegularFile
     private const int Regular = 0x8000;
 
     private const int NoSuchFile = 2;
+    private const int NotPermitted = 1;
+    private const int NoReader = 6;
+    private const int AccessDenied = 13;
+    private const int IsAFolder = 21;
+    private const int LinuxTooManyLinks = 40;
+    private const int MacTooManyLinks = 62;
+
+    private const int WriteOnly = 0x1;
+    private const int LinuxTruncate = 0x200;
+    private const int MacTruncate = 0x400;
+    private const int MacNoFollow = 0x100;
 
     private const int LinuxNonBlocking = 0x800;
     private const int LinuxCloseOnExec = 0x80000;
@@ -38,7 +50,7 @@ internal static unsafe partial class RegularFile
     /// <exception cref="IOException">There is no file, or something other than a plain file, or it cannot be read.</exception>
     public static byte[] Read(string path, int most)
     {
-        using SafeFileHandle file = Open(path, out long length);
+        using SafeFileHandle file = OpenToRead(path, out long length);
         if (length > most)
             throw new FileTooLargeException(path, most);
 
@@ -66,7 +78,44 @@ internal static unsafe partial class RegularFile
         }
     }
 
-    private static SafeFileHandle Open(string path, out long length)
+    /// <summary>
+    /// Opens a plain file to write, emptied when <paramref name="truncate"/> is set, or makes one. Nothing that is at
+    /// the name and is not a plain file is waited for or written, a link included, whatever it leads to.
+    /// </summary>
+    /// <exception cref="IOException">Something other than a plain file is there, or it cannot be opened.</exception>
+    public static SafeFileHandle OpenToWrite(string path, bool truncate)
+    {
+        // There a link takes a privilege to make, and the pipes and devices have names of their own.
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(
+                path,
+                truncate ? FileMode.Create : FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.Read
+            );
+
+        bool mac = OperatingSystem.IsMacOS();
+        int flags = mac
+            ? WriteOnly | MacNoFollow | MacNonBlocking | MacCloseOnExec | MacNoTerminal | (truncate ? MacTruncate : 0)
+            : WriteOnly
+                | LinuxNoFollow
+                | LinuxNonBlocking
+                | LinuxCloseOnExec
+                | LinuxNoTerminal
+                | (truncate ? LinuxTruncate : 0);
+        int descriptor = OpenDescriptor(path, flags);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            // Made anew and exclusively, a file follows no link and opens nothing that got there first.
+            return error == NoSuchFile
+                ? File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read)
+                : throw WriteFailure(path, error, mac);
+        }
+        return Checked(new SafeFileHandle(descriptor, ownsHandle: true), path, mac, out _, "written");
+    }
+
+    private static SafeFileHandle OpenToRead(string path, out long length)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -83,12 +132,18 @@ internal static unsafe partial class RegularFile
         int descriptor = OpenDescriptor(path, flags);
         if (descriptor < 0)
             throw Failure(path, Marshal.GetLastPInvokeError());
-        var opened = new SafeFileHandle(descriptor, ownsHandle: true);
+        return Checked(new SafeFileHandle(descriptor, ownsHandle: true), path, mac, out length, "read");
+    }
+
+    /// <summary>The opened file, if it is a plain one; else it is closed.</summary>
+    private static SafeFileHandle Checked(SafeFileHandle opened, string path, bool mac, out long length, string use)
+    {
         try
         {
+            int descriptor = (int)opened.DangerousGetHandle();
             (int mode, length) = mac ? MacStatus(descriptor, path) : LinuxStatus(descriptor, path);
             if ((mode & TypeMask) != Regular)
-                throw new IOException($"{path} is not a file, and is not read.");
+                throw new IOException($"{path} is not a file, and is not {use}.");
             return opened;
         }
         catch
@@ -102,6 +157,31 @@ internal static unsafe partial class RegularFile
         error == NoSuchFile
             ? new FileNotFoundException($"Could not find file '{path}'.", path)
             : new IOException($"{path} could not be opened ({error}).", error);
+
+    private static Exception WriteFailure(string path, int error, bool mac) =>
+        error switch
+        {
+            AccessDenied or NotPermitted or IsAFolder => new UnauthorizedAccessException(
+                $"Access to the path '{path}' is denied."
+            ),
+            _ when error == (mac ? MacTooManyLinks : LinuxTooManyLinks) => new IOException(
+                $"{path} is a link, and is not followed.",
+                error
+            ),
+            // A pipe that nobody reads, or a socket.
+            NoReader => new IOException($"{path} is not a file, and is not written.", error),
+            _ => new IOException($"{path} could not be opened ({error}).", error),
+        };
+
+    /// <summary>Linux numbers its flags by architecture, and this one differs.</summary>
+    private static int LinuxNoFollow =>
+        RuntimeInformation.ProcessArchitecture
+            is Architecture.Arm
+                or Architecture.Arm64
+                or Architecture.Armv6
+                or Architecture.Ppc64le
+            ? 0x8000
+            : 0x20000;
 
     private static (int Mode, long Length) LinuxStatus(int descriptor, string path)
     {

@@ -28,9 +28,21 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>How many bytes all the files may hold together. A write beyond that fills the disk and fails.</summary>
     public long? Capacity { get; set; }
 
-    public bool FileExists(string path) => files.ContainsKey(path);
+    /// <summary>
+    /// Names that the file system can no longer look at, as when their entry on the disk is damaged: every operation on
+    /// one fails, and to <see cref="FileExists"/> and <see cref="DirectoryExists"/> it is not there, as on the disk.
+    /// </summary>
+    public ISet<string> Damaged { get; } = new HashSet<string>(StringComparer.Ordinal);
 
-    public bool DirectoryExists(string path) => directories.Contains(path);
+    public bool FileExists(string path) => !Damaged.Contains(path) && files.ContainsKey(path);
+
+    public bool DirectoryExists(string path) => !Damaged.Contains(path) && directories.Contains(path);
+
+    public bool Exists(string path)
+    {
+        RequireUndamaged(path);
+        return files.ContainsKey(path) || directories.Contains(path);
+    }
 
     public byte[] Read(string path) => Read(path, Array.MaxLength);
 
@@ -44,6 +56,7 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         RequireFolderOf(path);
+        RequireUndamaged(path);
         if (DirectoryExists(path))
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         files[path] = bytes[..(bytes.Length / 2)].ToArray();
@@ -65,17 +78,23 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         RequireFolderOf(path);
+        RequireUndamaged(path);
         if (ShouldFail?.Invoke(nameof(Append), path) == true)
             throw FileFailure.DiskFull(path);
         files[path] = [.. files.GetValueOrDefault(path, []), .. bytes];
     }
 
-    public long Length(string path) => Contents(path).Length;
+    public long Length(string path)
+    {
+        RequireUndamaged(path);
+        return Contents(path).Length;
+    }
 
     public void Move(string from, string to)
     {
         Attempt(nameof(Move), from);
         RequireFolderOf(to);
+        RequireUndamaged(to);
         if (DirectoryExists(to))
             throw new IOException($"Is a directory : '{to}'");
         byte[] contents = Contents(from);
@@ -207,8 +226,16 @@ public sealed class MemoryFileSystem : IFileSystem
             throw new DirectoryNotFoundException(path);
     }
 
+    private void RequireUndamaged(string path)
+    {
+        // As Linux says it: the error number is EUCLEAN.
+        if (Damaged.Contains(path))
+            throw new IOException($"Structure needs cleaning : '{path}'", 117);
+    }
+
     private void Attempt(string operation, string path)
     {
+        RequireUndamaged(path);
         if (ShouldFail?.Invoke(operation, path) == true)
             throw new IOException($"{operation} failed for {path}.");
     }

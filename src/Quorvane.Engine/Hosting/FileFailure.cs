@@ -24,14 +24,20 @@ public static class FileFailure
     // ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows; ENOSPC on Linux and macOS, and EDQUOT on each.
     private static readonly int[] DiskFullCodes = [unchecked((int)0x80070070), unchecked((int)0x80070027), 28, 122, 69];
 
-    /// <summary>Replaces a file in one step, so that it is wholly old or wholly new; false when that failed.</summary>
+    /// <summary>
+    /// Replaces a file in one step, so that it is wholly old or wholly new; false when that failed. Whatever file is at
+    /// the name that the new one is written under first, a link or a pipe say, is a leftover, and is removed.
+    /// </summary>
     public static bool TryReplace(this IFileSystem files, string path, ReadOnlySpan<byte> bytes)
     {
+        string staging = path + ".tmp";
         try
         {
             files.CreateDirectory(Path.GetDirectoryName(path)!);
-            files.Write(path + ".tmp", bytes);
-            files.Move(path + ".tmp", path);
+            if (files.Exists(staging))
+                files.Delete(staging);
+            files.Write(staging, bytes);
+            files.Move(staging, path);
             return true;
         }
         catch (Exception failure) when (Is(failure))

@@ -18,6 +18,8 @@ public sealed class HeldFolderFiles(IFileSystem files, Func<string?> whyNotHeld)
 
     public bool DirectoryExists(string path) => files.DirectoryExists(path);
 
+    public bool Exists(string path) => files.Exists(path);
+
     public byte[] Read(string path, int most) => files.Read(path, most);
 
     public byte[] Read(string path) => files.Read(path);

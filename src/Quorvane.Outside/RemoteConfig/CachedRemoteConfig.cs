@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Quorvane.Outside;
@@ -11,16 +12,23 @@ public sealed class CachedRemoteConfig : IRemoteConfigClient
     public const string FileName = "RemoteConfig.json";
 
     /// <summary>
-    /// Many times what the game's keys take. A larger cache is not read, and the configuration is fetched again.
+    /// Room for whatever a fetch may bring, since the cache keeps all of it: written as compactly as JSON allows, no
+    /// part of the source takes more than twice its length there. A configuration that would not fit is not used. A
+    /// larger cache is not read, and the configuration is fetched again.
     /// </summary>
-    public const int MostCacheBytes = 16 * 1024;
+    public const int MostCacheBytes = 2 * RemoteConfigSource.MaxBytes + 1024;
+
+    private static readonly JsonSerializerOptions CacheForm = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly IFileSystem files;
     private readonly IClock clock;
     private readonly RemoteConfigSource? source;
     private readonly string path;
     private Snapshot? active;
-    private Task<Snapshot>? fetch;
+    private Task<Fetched>? fetch;
 
     public CachedRemoteConfig(IFileSystem files, IClock clock, RemoteConfigSource? source)
     {
@@ -45,15 +53,15 @@ public sealed class CachedRemoteConfig : IRemoteConfigClient
     {
         if (fetch is not { IsCompletedSuccessfully: true })
             return false;
-        active = fetch.Result;
+        (active, byte[] cache) = fetch.Result;
         fetch = null;
-        files.TryReplace(path, JsonSerializer.SerializeToUtf8Bytes(active));
+        files.TryReplace(path, cache);
         return true;
     }
 
     public string? ValueOf(string key) => active?.Values.GetValueOrDefault(key);
 
-    private static async Task<Snapshot> Download(RemoteConfigSource source, DateTime now)
+    private static async Task<Fetched> Download(RemoteConfigSource source, DateTime now)
     {
         byte[] bytes = await source.Read().ConfigureAwait(false);
 
@@ -66,7 +74,13 @@ public sealed class CachedRemoteConfig : IRemoteConfigClient
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             if (entry.Value.ValueKind != JsonValueKind.Null)
                 values[entry.Name] = entry.Value.ToString();
-        return new(source.Fingerprint, now.Ticks, values);
+        var snapshot = new Snapshot(source.Fingerprint, now.Ticks, values);
+
+        // Values that the next start could not read back would be lost to it, offline.
+        byte[] cache = JsonSerializer.SerializeToUtf8Bytes(snapshot, CacheForm);
+        return cache.Length <= MostCacheBytes
+            ? new(snapshot, cache)
+            : throw new InvalidDataException("The configuration is too large to be kept.");
     }
 
     // A date in the future means that the clock was set back, and the age is unknown.
@@ -88,4 +102,6 @@ public sealed class CachedRemoteConfig : IRemoteConfigClient
     }
 
     private sealed record Snapshot(string Source, long Ticks, Dictionary<string, string> Values);
+
+    private sealed record Fetched(Snapshot Snapshot, byte[] Cache);
 }

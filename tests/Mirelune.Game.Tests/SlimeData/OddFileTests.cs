@@ -5,18 +5,28 @@ namespace Mirelune.Tests;
 
 /// <summary>
 /// The game's files on the real disk, replaced by what a hostile world may leave at their names: none makes the start
-/// wait or the save stop, and none costs the player what the save file itself still holds.
+/// wait or the save stop, none costs the player what the save file itself still holds, and none leads the game to
+/// anything outside its folder.
 /// </summary>
 public sealed class OddFileTests : IDisposable
 {
     private const string SaveName = "PlayerSave.json";
+    private const string LinkToAFile = "a link to a file elsewhere";
+    private const string LinkToAFolder = "a link to a folder elsewhere";
     private const string Gift = """
         {"Wrap":"Red","Ribbon":"Gold","UniqueID":0,"Opened":false,"Message":"Hi","Slime":{"Name":"Goo","Material":"Clear","ColorType":"Two Color","Color":"","Color1":"Blue","Color2":"Pink","Decorations":[]}}
         """;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    /// <summary>The player's own files, elsewhere on the machine.</summary>
+    private readonly DirectoryInfo elsewhere = Directory.CreateTempSubdirectory();
+
+    public void Dispose()
+    {
+        folder.Delete(recursive: true);
+        elsewhere.Delete(recursive: true);
+    }
 
     public static TheoryData<string, string> OddFilesAtTheGamesNames() =>
         new(
@@ -56,6 +66,84 @@ public sealed class OddFileTests : IDisposable
             folder.GetDirectories(),
             kept => kept.Name.StartsWith("Unreadable-", StringComparison.Ordinal)
         );
+    }
+
+    public static TheoryData<string, string> LinksAndPipesAtNamesThatTheGameWrites() =>
+        new([
+            ("ImagesTemp", LinkToAFolder),
+            ("UnreadableTemp", LinkToAFolder),
+            (Path.Combine("UnreadableTemp", "Images"), LinkToAFolder),
+            ("Images", LinkToAFolder),
+            (SaveName + "Temp", LinkToAFolder),
+            (StoredConsent.FileName + ".tmp", LinkToAFile),
+            (StoredConsent.FileName + ".tmp", LinkToAFolder),
+            (StoredConsent.FileName + ".tmp", OddFiles.Pipe),
+            (CachedRemoteConfig.FileName + ".tmp", LinkToAFile),
+            (CachedRemoteConfig.FileName + ".tmp", LinkToAFolder),
+            (CachedRemoteConfig.FileName + ".tmp", OddFiles.Pipe),
+            (AnalyticsFile.FileName, LinkToAFile),
+            (AnalyticsFile.FileName, OddFiles.Pipe),
+        ]);
+
+    /// <summary>
+    /// The player answers the form, and is given a gift. A link once led the game to move, delete or write the
+    /// player's files elsewhere, or to keep no answer, and a pipe held it up for good.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LinksAndPipesAtNamesThatTheGameWrites))]
+    public void ALinkOrAPipeAtANameThatTheGameWritesLeadsItNowhereAndHoldsNothingUp(string name, string kind)
+    {
+        (TestGame played, string picture) = Played();
+        int gifts = played.Content.Global.Lists.Gifts.Count();
+        played.Dispose();
+        string cache = Path.Combine(folder.FullName, CachedRemoteConfig.FileName);
+        File.Delete(cache);
+
+        // Among the player's own files is an album that holds a copy of the pictures, as if kept on another disk.
+        string letter = Path.Combine(elsewhere.FullName, "letter.txt");
+        File.WriteAllText(letter, "Dear");
+        string album = Path.Combine(elsewhere.FullName, "Album");
+        string pictures = Directory.CreateDirectory(Path.Combine(album, "Images")).FullName;
+        File.WriteAllText(Path.Combine(pictures, "holiday.jpg"), "sun");
+        File.Copy(picture, Path.Combine(pictures, Path.GetFileName(picture)));
+        string path = Path.Combine(folder.FullName, name);
+        // Where the game would bring in a folder of pictures, it has none of its own.
+        if (name == "UnreadableTemp" || name.EndsWith("Images", StringComparison.Ordinal))
+            Directory.Delete(Path.GetDirectoryName(picture)!, recursive: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (kind == LinkToAFile)
+            File.CreateSymbolicLink(path, letter);
+        else if (kind == LinkToAFolder)
+            Directory.CreateSymbolicLink(
+                path,
+                name.EndsWith("Images", StringComparison.Ordinal) ? pictures
+                    : name == "UnreadableTemp" ? album
+                    : elsewhere.FullName
+            );
+        else
+            OddFiles.Make(kind, path);
+        Dictionary<string, string> before = Everything(elsewhere);
+
+        WithoutHanging(() =>
+        {
+            AnswerTheForm();
+            using (var game = Start())
+            {
+                OutsideServices.Current.DataLinks.Receive(
+                    LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = Gift })
+                );
+                game.Settle();
+                Assert.Equal("Modal_Gift_Received", game.Window?.Name);
+                game.RunUntil(() => IsFileItself(cache), "the configuration to be kept");
+            }
+            using TestGame after = Start();
+            Assert.Equal(gifts + 1, after.Content.Global.Lists.Gifts.Count());
+        });
+
+        Assert.Equal(before, Everything(elsewhere));
+        string consent = Path.Combine(folder.FullName, StoredConsent.FileName);
+        Assert.True(IsFileItself(consent));
+        Assert.Equal("yes", File.ReadAllText(consent));
     }
 
     /// <summary>A file that would open, but only after reading far more than any save holds.</summary>
@@ -185,13 +273,54 @@ public sealed class OddFileTests : IDisposable
         }
     }
 
+    /// <summary>A first start on the folder, whose player agrees to be recorded.</summary>
+    private void AnswerTheForm()
+    {
+        using var stage = new Stage(new HeadlessHost { Files = Disk() }, StageOptions.Scripted);
+        GameContent.Start(Shopper.Attended with { RemoteConfig = Source() });
+        for (int frame = 0; stage.Scenes.FindAll<ConsentPanel>().FirstOrDefault() is null; frame++)
+        {
+            Assert.True(frame < 60 * 60, "There is no form.");
+            stage.Step();
+        }
+        Taps.Tap(stage.Scenes.FindAll<ConsentPanel>().Single().Yes);
+        for (int frame = 0; !stage.Scenes.FindAll<StartupSequence>().Any(startup => startup.Finished); frame++)
+        {
+            Assert.True(frame < 60 * 60, "The start never finished.");
+            stage.Step();
+        }
+    }
+
+    /// <summary>Runs on another thread, so that a game held up for good fails the test rather than stop every test.</summary>
+    private static void WithoutHanging(Action play)
+    {
+        Task playing = Task.Run(play);
+        Assert.True(Task.WhenAny(playing, Task.Delay(TimeSpan.FromMinutes(5))).Result == playing, "The game hung.");
+        playing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>A file of its own, rather than a link to one.</summary>
+    private static bool IsFileItself(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+    /// <summary>Every file and folder in a folder, with what each file holds.</summary>
+    private static Dictionary<string, string> Everything(DirectoryInfo root) =>
+        root.EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+            .ToDictionary(
+                entry => Path.GetRelativePath(root.FullName, entry.FullName),
+                entry => entry is FileInfo file ? File.ReadAllText(file.FullName) : "a folder"
+            );
+
+    /// <summary>As the game has it: the player may keep the pictures on another disk.</summary>
+    private IFileSystem Disk() => new DiskFileSystem(folder.FullName) { FollowedLinks = [Saveable_Image.FolderName] };
+
+    private string Source() => Path.Combine(folder.FullName, "settings.json");
+
     /// <summary>A game on the disk, with a remote configuration so that it has a cache to read.</summary>
     private TestGame Start()
     {
-        string source = Path.Combine(folder.FullName, "settings.json");
-        if (!File.Exists(source))
-            File.WriteAllText(source, "{}");
-        return new(new() { Files = new DiskFileSystem(folder.FullName) }, new() { RemoteConfig = source });
+        if (!File.Exists(Source()))
+            File.WriteAllText(Source(), "{}");
+        return new(new() { Files = Disk() }, new() { RemoteConfig = Source() });
     }
 
     /// <summary>The first slimes and a video with its picture, saved on the disk.</summary>

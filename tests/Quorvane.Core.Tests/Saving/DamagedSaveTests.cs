@@ -132,6 +132,36 @@ public sealed class DamagedSaveTests
         Assert.Equal(state, next.State);
     }
 
+    /// <summary>
+    /// A file system that cannot look at the save's name, as when its entry on the disk is damaged, used to start a new
+    /// player's game in silence, which replaced the save once the damage let it.
+    /// </summary>
+    [Theory]
+    [InlineData(AdapterTypeEnum.Json, false)]
+    [InlineData(AdapterTypeEnum.Json, true)]
+    [InlineData(AdapterTypeEnum.Binary, true)]
+    public void ASaveThatCannotBeLookedAtIsNoNewPlayersPlaceAndIsNeverReplaced(
+        AdapterTypeEnum format,
+        bool comesAndGoes
+    )
+    {
+        MemoryFileSystem files = SavedGame.Played(format, out string state);
+        string path = Path.Combine(files.DataFolder, format == AdapterTypeEnum.Json ? "PlayerSave.json" : "SaveFile");
+        files.Damaged.Add(path);
+        using (var game = new SavedGame(files, format))
+        {
+            Assert.True(game.Logged("Save File Could Not Be Opened - Structure needs cleaning"));
+            if (comesAndGoes)
+                files.Damaged.Clear();
+            game.Coins.Value = 5;
+            Assert.True(game.Logged("Save Exception "));
+        }
+
+        files.Damaged.Clear();
+        using var next = new SavedGame(files, format);
+        Assert.Equal(state, next.State);
+    }
+
     [Theory]
     [InlineData("CreateDirectory")]
     [InlineData("MoveDirectory")]

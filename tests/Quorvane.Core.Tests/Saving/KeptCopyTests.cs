@@ -8,13 +8,16 @@ public sealed class KeptCopyTests
     private const string SaveName = "PlayerSave.json";
 
     /// <summary>
-    /// Stops a start on a damaged file at its first file operation, then at its second, and so on, each time with the
-    /// power cut as well; the start after that finds the file in one folder, whole and with its pictures.
+    /// Stops a start on a damaged file at its first file operation, then at its second, and so on, killed with what it
+    /// was writing cut short, or with the power cut as well; the start after that finds the file in one folder, whole
+    /// and with its pictures.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WheneverAStartIsStoppedOneDamagedFileIsKeptInOneFolderWithItsPictures(bool readInPart)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void WheneverAStartIsStoppedOneDamagedFileIsKeptInOneFolderWithItsPictures(bool readInPart, bool powerCut)
     {
         for (int stopAt = 1; ; stopAt++)
         {
@@ -25,11 +28,13 @@ public sealed class KeptCopyTests
             files.FlushDirectory(files.DataFolder);
 
             int operations = 0;
-            // From the moment that it is stopped, the game reaches the disk no more.
+            // From the moment that it is stopped, the game reaches the disk no more; a write that it is stopped in
+            // leaves half of its bytes behind.
             files.ShouldFail = (_, _) => ++operations >= stopAt;
             new SavedGame(files).Dispose();
             files.ShouldFail = null;
-            files.PowerCut();
+            if (powerCut)
+                files.PowerCut();
             using (var next = new SavedGame(files))
                 next.Service.SaveGame();
 

@@ -17,12 +17,15 @@ public sealed class FileSystemTests : IDisposable
         Assert.Empty(files.ListFiles(At("saves")));
         files.Delete(At("saves", "a"));
         files.DeleteDirectory(At("saves"));
+        Assert.False(files.Exists(At("saves", "a")));
 
         files.CreateDirectory(At("saves"));
+        Assert.True(files.Exists(At("saves")));
         files.Write(At("saves", "b"), [9, 9, 9]);
         files.Write(At("saves", "b"), [1]);
         files.Append(At("saves", "b"), [2]);
         files.Write(At("saves", "a"), [7]);
+        Assert.True(files.Exists(At("saves", "a")));
         Assert.Equal([At("saves", "a"), At("saves", "b")], files.ListFiles(At("saves")));
 
         files.Move(At("saves", "b"), At("saves", "a"));
@@ -50,19 +53,79 @@ public sealed class FileSystemTests : IDisposable
         string At(params string[] names) => Path.Combine([files.DataFolder, .. names]);
     }
 
+    /// <summary>A pipe at a name that the game writes used to hold it up for good, and a link to a device to be written.</summary>
     [Theory]
     [InlineData(OddFiles.Pipe)]
     [InlineData(OddFiles.EndlessDevice)]
     [InlineData(OddFiles.Folder)]
-    public async Task OnlyAPlainFileIsReadAndNothingElseIsWaitedFor(string kind)
+    public async Task OnlyAPlainFileIsReadOrWrittenAndNothingElseIsWaitedFor(string kind)
     {
         var files = new DiskFileSystem(scratch.FullName);
         string path = Path.Combine(files.DataFolder, "odd");
         OddFiles.Make(kind, path);
 
-        Exception? failure = await Task.Run(() => Record.Exception(() => files.Read(path, 1024)))
-            .WaitAsync(TimeSpan.FromSeconds(30));
-        Assert.IsAssignableFrom<IOException>(failure);
+        foreach (
+            Action use in new Action[]
+            {
+                () => files.Read(path, 1024),
+                () => files.Write(path, [1]),
+                () => files.Append(path, [1]),
+            }
+        )
+        {
+            Exception? failure = await Task.Run(() => Record.Exception(use)).WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.True(FileFailure.Is(failure!), failure?.ToString());
+        }
         Assert.Null(files.TryRead(path, 1024));
+    }
+
+    /// <summary>What a link in the data folder leads to is only ever read, except where the player's links are followed.</summary>
+    [Fact]
+    public void NothingOutsideTheDataFolderIsWrittenMovedOrDeletedThroughALink()
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(scratch.FullName, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "letter"), "Dear");
+        Directory.CreateDirectory(Path.Combine(elsewhere, "album"));
+        var files = new DiskFileSystem(Path.Combine(scratch.FullName, "data")) { FollowedLinks = ["followed"] };
+        string toFile = At("to a file"),
+            toFolder = At("to a folder");
+        File.CreateSymbolicLink(toFile, Path.Combine(elsewhere, "letter"));
+        Directory.CreateSymbolicLink(toFolder, elsewhere);
+        Directory.CreateSymbolicLink(At("followed"), elsewhere);
+
+        Assert.Equal("Dear"u8.ToArray(), files.Read(toFile));
+        Assert.True(files.DirectoryExists(Path.Combine(toFolder, "album")));
+        Assert.Empty(files.ListFiles(toFolder));
+        Assert.Empty(files.ListDirectories(toFolder));
+        Action[] refused =
+        [
+            () => files.Write(toFile, [1]),
+            () => files.Append(toFile, [1]),
+            () => files.Write(Path.Combine(toFolder, "new"), [1]),
+            () => files.Delete(Path.Combine(toFolder, "letter")),
+            () => files.Move(Path.Combine(toFolder, "letter"), At("letter")),
+            () => files.Move(At("to a file"), Path.Combine(toFolder, "new")),
+            () => files.CreateDirectory(Path.Combine(toFolder, "new")),
+            () => files.MoveDirectory(Path.Combine(toFolder, "album"), At("album")),
+            () => files.DeleteDirectory(Path.Combine(toFolder, "album")),
+        ];
+        foreach (Action use in refused)
+            Assert.True(FileFailure.Is(Record.Exception(use)!));
+        Assert.True(files.TryReplace(toFile, [7]));
+        Assert.Equal([7], File.ReadAllBytes(toFile));
+
+        files.Write(Path.Combine(At("followed"), "new"), [1]);
+        Assert.Equal(
+            [Path.Combine(At("followed"), "letter"), Path.Combine(At("followed"), "new")],
+            files.ListFiles(At("followed"))
+        );
+        files.Delete(Path.Combine(At("followed"), "new"));
+        files.Delete(toFolder);
+        files.DeleteDirectory(At("followed"));
+        Assert.Empty(files.ListDirectories(files.DataFolder));
+        Assert.Equal(["album", "letter"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName).Order());
+        Assert.Equal("Dear", File.ReadAllText(Path.Combine(elsewhere, "letter")));
+
+        string At(string name) => Path.Combine(files.DataFolder, name);
     }
 }

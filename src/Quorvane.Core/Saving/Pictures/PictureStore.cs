@@ -14,8 +14,8 @@ internal sealed class PictureStore
     public int MostBytes { get; set; } = Array.MaxLength;
 
     public static PictureStore Current => Engine.Stage.Local<PictureStore>();
-    public static string Folder => Path.Combine(Files.DataFolder, "Images");
-    public static string StagingFolder => Path.Combine(Files.DataFolder, "ImagesTemp");
+    public static string Folder => Path.Combine(Files.DataFolder, Saveable_Image.FolderName);
+    public static string StagingFolder => Path.Combine(Files.DataFolder, Saveable_Image.FolderName + "Temp");
 
     private static IFileSystem Files => Application.Files;
 
@@ -25,8 +25,9 @@ internal sealed class PictureStore
     /// <summary>Finishes or undoes whatever an interrupted save left behind.</summary>
     public static void Settle()
     {
-        // A file at the staging folder's name is nobody's but the game's, and would stop every save.
-        if (Files.FileExists(StagingFolder))
+        // A file at the staging folder's name is nobody's but the game's, and would stop every save. A link there is
+        // removed without being followed, for what it leads to is not the game's.
+        if (Files.Exists(StagingFolder))
             Files.Delete(StagingFolder);
         if (!Files.DirectoryExists(StagingFolder))
             return;
@@ -108,7 +109,10 @@ internal sealed class PictureStore
             Files.FlushDirectory(StagingFolder);
     }
 
-    /// <summary>Once the save file is in place: brings in the staged pictures, and drops those that it does not name.</summary>
+    /// <summary>
+    /// Once the save file is in place: brings in the staged pictures, and drops those that it does not name. Only
+    /// pictures go, for the folder may be the player's, on another disk say, and hold other files too.
+    /// </summary>
     public void FinishSave()
     {
         saved.Clear();
@@ -117,7 +121,7 @@ internal sealed class PictureStore
 
         Settle();
         foreach (string path in Files.ListFiles(Saveable_Image.DirectoryToImages(save: false)))
-            if (!saved.ContainsKey(Path.GetFileName(path)))
+            if (Saveable_Image.IsUuid(Path.GetFileName(path)) && !saved.ContainsKey(Path.GetFileName(path)))
                 Files.Delete(path);
     }
 }

@@ -5,6 +5,9 @@ namespace Quorvane.Core;
 /// <summary>The pictures beside the JSON save file, each named by its UUID.</summary>
 public static partial class Saveable_Image
 {
+    /// <summary>The folder beside the save file that holds the pictures.</summary>
+    public const string FolderName = "Images";
+
     /// <summary>A picture's name comes from the save file and goes into a path, so nothing else is accepted.</summary>
     public static bool IsUuid(string text) => UuidForm().IsMatch(text);
 
