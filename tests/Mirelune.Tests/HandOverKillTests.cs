@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Mirelune.Tests;
@@ -124,6 +125,37 @@ public sealed class HandOverKillTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASecondStartThatGivesUpOnAPausedGameIsToldWhatTheSaveThenHolds()
+    {
+        using Process game = Start();
+        int exitCode;
+        try
+        {
+            HandOverUntilKept(Gift("Before"));
+            Signal(game, "STOP");
+            try
+            {
+                exitCode = GameProcess.Run(Gift("Paused"), "--data-dir", folder).ExitCode;
+            }
+            finally
+            {
+                Signal(game, "CONT");
+            }
+            // Links are taken and opened in the order that they came in.
+            HandOverUntilKept(Gift("After"));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        Assert.Equal(
+            exitCode == 0 ? ["Before", "Paused", "After"] : ["Before", "After"],
+            Wraps().Where(wrap => wrap is "Before" or "Paused" or "After")
+        );
+    }
+
     private Process Start() => Start(folder);
 
     /// <summary>A game on a folder; with <paramref name="said"/>, in development, which puts its log there.</summary>
@@ -159,6 +191,12 @@ public sealed class HandOverKillTests : IDisposable
         var patience = Stopwatch.StartNew();
         while (LinkHandOver.Offer(dataFolder, link) is not HandOverReply.Kept)
             Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never took the gift.");
+    }
+
+    private static void Signal(Process game, string signal)
+    {
+        using Process kill = Process.Start("kill", [$"-{signal}", game.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 
     private static string Gift(string message) =>

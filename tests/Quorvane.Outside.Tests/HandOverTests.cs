@@ -73,7 +73,7 @@ public sealed class HandOverTests : IDisposable
         for (int i = 0; i < 200_000; i++)
         {
             waiting += links.TryReceive(empty) ? 1 : 0;
-            Assert.False(await links.HandOver(empty, CancellationToken.None));
+            Assert.False(await links.HandOver(empty, CancellationToken.None, CancellationToken.None));
         }
 
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 64L << 20);

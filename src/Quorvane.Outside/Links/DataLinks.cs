@@ -42,9 +42,10 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
     /// <summary>
     /// Takes a text from a second start, and answers once the game has opened it: true only when the game has kept its
     /// gift on the disk. A text that the game will not act on is answered at once, and one that the game has not begun
-    /// to open when <paramref name="patience"/> runs out is dropped unopened. Any thread may call it.
+    /// to open when <paramref name="hurry"/> is cancelled, or when its sender hangs up, which <paramref name="gone"/>
+    /// tells, is dropped unopened. Any thread may call it.
     /// </summary>
-    public async Task<bool> HandOver(string text, CancellationToken patience)
+    public async Task<bool> HandOver(string text, CancellationToken hurry, CancellationToken gone)
     {
         Arrival arrival = Read(text, handedOver: new());
         if (arrival.Entries is { } entries && !entries.ContainsKey(GiftEntry))
@@ -53,7 +54,8 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
             return false;
 
         HandOverClaim claim = arrival.HandedOver!;
-        using (patience.Register(claim.GiveUp))
+        using (hurry.Register(claim.GiveUp))
+        using (gone.Register(claim.GiveUp))
             return await claim.Answer.ConfigureAwait(false);
     }
 

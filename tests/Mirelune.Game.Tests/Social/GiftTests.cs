@@ -121,7 +121,11 @@ public sealed class GiftTests : IDisposable
     /// <summary>Hands a link over as a second start does, with the game running meanwhile.</summary>
     private bool HandOver(string link)
     {
-        Task<bool> answer = OutsideServices.Current.DataLinks.HandOver(link, CancellationToken.None);
+        Task<bool> answer = OutsideServices.Current.DataLinks.HandOver(
+            link,
+            CancellationToken.None,
+            CancellationToken.None
+        );
         game.RunUntil(() => answer.IsCompleted, "the answer");
         return answer.Result;
     }
