@@ -80,15 +80,18 @@ public sealed class GiftTests : IDisposable
         Assert.Equal([2, 7], Gifts.Select(gift => gift.UniqueID()));
     }
 
+    /// <summary>A link that comes again is on the disk only if the first one is.</summary>
     [Theory]
-    [InlineData("kept", true)]
-    [InlineData("kept twice", true)]
-    [InlineData("no room", false)]
-    [InlineData("not saved", false)]
-    [InlineData("damaged", false)]
-    [InlineData("no gift", false)]
-    public void ASecondStartHearsThatTheGameHasTheLinkOnlyOnceItIsSaved(string kind, bool kept)
+    [InlineData("kept", true, 3)]
+    [InlineData("kept twice", true, 3)]
+    [InlineData("not saved", false, 2)]
+    [InlineData("not saved twice", false, 2)]
+    [InlineData("no room", false, 2)]
+    [InlineData("damaged", false, 2)]
+    [InlineData("no gift", false, 2)]
+    public void ASecondStartHearsThatTheGameHasTheLinkOnlyWhenItIsOnTheDisk(string kind, bool kept, int afterRestart)
     {
+        var files = (MemoryFileSystem)game.Host.Files;
         string gift = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" });
         string link = kind switch
         {
@@ -98,10 +101,10 @@ public sealed class GiftTests : IDisposable
         };
         if (kind == "no room")
             Global.Variables.Int_MaxItems.Value = 2;
-        if (kind == "not saved")
-            ((MemoryFileSystem)game.Host.Files).ShouldFail = (operation, _) => operation == "Write";
-        if (kind == "kept twice")
-            Assert.True(HandOver(gift));
+        if (kind.StartsWith("not saved", StringComparison.Ordinal))
+            files.ShouldFail = (operation, _) => operation == "Write";
+        if (kind.Contains("twice"))
+            Assert.Equal(kept, HandOver(gift));
 
         Assert.Equal(kept, HandOver(link));
         Modal_Content? shown = kind switch
@@ -113,9 +116,9 @@ public sealed class GiftTests : IDisposable
         };
         if (shown is not null)
             game.WaitFor(shown);
-        int before = Gifts.Length;
+        files.ShouldFail = null;
         game = game.Restart();
-        Assert.Equal(kind is "kept" or "kept twice" ? before : 2, Gifts.Length);
+        Assert.Equal(afterRestart, Gifts.Length);
     }
 
     /// <summary>Hands a link over as a second start does, with the game running meanwhile.</summary>

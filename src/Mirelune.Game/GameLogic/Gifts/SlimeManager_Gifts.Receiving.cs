@@ -4,8 +4,11 @@ namespace Mirelune;
 
 public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListener_Rewarded
 {
-    /// <summary>The ids of the gifts that have arrived since the game started.</summary>
-    private readonly HashSet<int> giftsReceived = [];
+    /// <summary>
+    /// The ids of the gifts that have arrived since the game started, each with how many saves had been made before it
+    /// came: once there are more, it is on the disk.
+    /// </summary>
+    private readonly Dictionary<int, int> giftsReceived = [];
 
     /// <summary>A gift that is kept already, and is shown once the order has been shipped.</summary>
     private Definition_Gift? waitingForShipment;
@@ -41,14 +44,13 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
             return;
         }
 
-        bool isNew = gift.UniqueID() == 0 || giftsReceived.Add(gift.UniqueID());
-        if (isNew || isFreeGift)
-            Keep(gift);
-        else
+        if (gift.UniqueID() != 0 && !isFreeGift && giftsReceived.TryGetValue(gift.UniqueID(), out int savesBefore))
         {
             gift.Destroy();
-            OutsideServices.Current.DataLinks.HasKept();
+            CameAgain(gift.UniqueID(), savesBefore);
         }
+        else
+            Keep(gift);
     }
 
     public void ClaimFreeGift()
@@ -95,14 +97,30 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     private void Keep(Definition_Gift gift)
     {
-        int saves = Service_LoadSave.Provider?.SavesWritten() ?? 0;
+        int saves = SavesWritten();
+        if (gift.UniqueID() != 0)
+            giftsReceived[gift.UniqueID()] = saves;
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
 
         // A second start that handed the link over hears that the game has it only once it is on the disk.
-        if (Service_LoadSave.Provider?.SavesWritten() > saves)
+        if (SavesWritten() > saves)
             OutsideServices.Current.DataLinks.HasKept();
         GoTo(gift);
     }
+
+    /// <summary>
+    /// A link opened again adds nothing, and its gift is on the disk already only if a save has been made since it
+    /// first came, and the player has not let it go since.
+    /// </summary>
+    private void CameAgain(int uniqueId, int savesBefore)
+    {
+        if (Gifts().Any(held => held.UniqueID() == uniqueId) && SavesWritten() > savesBefore)
+            OutsideServices.Current.DataLinks.HasKept();
+    }
+
+    private IEnumerable<Definition_Gift> Gifts() => Global.Lists.Gifts.Definitions.OfType<Definition_Gift>();
+
+    private static int SavesWritten() => Service_LoadSave.Provider?.SavesWritten() ?? 0;
 
     private void GoTo(Definition_Gift gift)
     {
