@@ -80,10 +80,15 @@ public sealed class GiftTests : IDisposable
         Assert.Equal([2, 7], Gifts.Select(gift => gift.UniqueID()));
     }
 
-    /// <summary>A link that comes again is on the disk only if the first one is.</summary>
+    /// <summary>
+    /// Where the save cannot be written but the inbox can, a gift is on the disk once its link is in the inbox, and
+    /// arrives once the save is back. A link that comes again is on the disk only if the first one is.
+    /// </summary>
     [Theory]
     [InlineData("kept", true, 3)]
     [InlineData("kept twice", true, 3)]
+    [InlineData("kept in the inbox", true, 3)]
+    [InlineData("kept twice in the inbox", true, 3)]
     [InlineData("not saved", false, 2)]
     [InlineData("not saved twice", false, 2)]
     [InlineData("no room", false, 2)]
@@ -103,6 +108,8 @@ public sealed class GiftTests : IDisposable
             Global.Variables.Int_MaxItems.Value = 2;
         if (kind.StartsWith("not saved", StringComparison.Ordinal))
             files.ShouldFail = (operation, _) => operation == "Write";
+        if (kind.EndsWith("in the inbox", StringComparison.Ordinal))
+            files.ShouldFail = (operation, path) => operation == "Write" && path.Contains("PlayerSave");
         if (kind.Contains("twice"))
             Assert.Equal(kept, HandOver(gift));
 
@@ -118,7 +125,37 @@ public sealed class GiftTests : IDisposable
             game.WaitFor(shown);
         files.ShouldFail = null;
         game = game.Restart();
+        game.RunUntil(() => files.ListFiles(Path.Combine(files.DataFolder, "Inbox")).Length == 0, "the inbox to empty");
         Assert.Equal(afterRestart, Gifts.Length);
+    }
+
+    /// <summary>
+    /// A gift whose link waits in the inbox arrives once at the next start, whether the game was stopped before a save
+    /// held it or after, before the inbox let it go. So does a link that came twice, but for gifts without an id, which
+    /// count each time that they come.
+    /// </summary>
+    [Theory]
+    [InlineData("before the save", 7, 1)]
+    [InlineData("before the save", 0, 2)]
+    [InlineData("after the save", 7, 1)]
+    [InlineData("after the save", 0, 2)]
+    public void AGiftInTheInboxArrivesOnceWhenTheGameIsStoppedBeforeOrAfterItsSave(string moment, int id, int copies)
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        files.ShouldFail =
+            moment == "before the save"
+                ? (operation, path) => operation == "Write" && path.Contains("PlayerSave")
+                : (operation, path) => operation == "Delete" && path.StartsWith(inbox, StringComparison.Ordinal);
+        string link = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = $$"""{"UniqueID":{{id}}}""" });
+        Assert.True(HandOver(link));
+        Assert.True(HandOver(link));
+
+        files.ShouldFail = null;
+        files.PowerCut();
+        game = game.Restart();
+        game.RunUntil(() => files.ListFiles(inbox).Length == 0, "the inbox to empty");
+        Assert.Equal(2 + copies, Gifts.Length);
     }
 
     /// <summary>Hands a link over as a second start does, with the game running meanwhile.</summary>

@@ -32,6 +32,8 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     public void Receive_Gift(string giftString, bool isFreeGift)
     {
         DebugLog($"Load Gift String {giftString}");
+        if (OutsideServices.Current.DataLinks.KeptBefore is { } held && IsInSave(giftString, held))
+            return;
         if (Global.Lists.Gifts.Count() >= Global.Variables.Int_MaxItems.Value)
         {
             Global.Modals.TooMany_Gifts.Display_ModalWindow_Static(null);
@@ -40,6 +42,7 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
         if (Read(giftString) is not { } gift)
         {
+            OutsideServices.Current.DataLinks.WillNotKeep();
             Refused.Display_ModalWindow();
             return;
         }
@@ -75,6 +78,7 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     protected override void OnUpdate()
     {
+        OutsideServices.Current.DataLinks.Saved(SavesWritten());
         if (waitingForShipment is { } gift)
             GoTo(gift);
     }
@@ -100,6 +104,7 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
         int saves = SavesWritten();
         if (gift.UniqueID() != 0)
             giftsReceived[gift.UniqueID()] = saves;
+        OutsideServices.Current.DataLinks.WillKeep(Alike(gift.Data) + 1, saves);
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
 
         // A second start that handed the link over hears that the game has it only once it is on the disk.
@@ -110,13 +115,42 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     /// <summary>
     /// A link opened again adds nothing, and its gift is on the disk already only if a save has been made since it
-    /// first came, and the player has not let it go since.
+    /// first came. Until then the link's entry in the inbox, if it has one, stands for it.
     /// </summary>
     private void CameAgain(int uniqueId, int savesBefore)
     {
-        if (Gifts().Any(held => held.UniqueID() == uniqueId) && SavesWritten() > savesBefore)
-            OutsideServices.Current.DataLinks.HasKept();
+        DataLinks links = OutsideServices.Current.DataLinks;
+        if (Gifts().FirstOrDefault(held => held.UniqueID() == uniqueId) is not { } first)
+            links.WillNotKeep();
+        else if (SavesWritten() > savesBefore)
+            links.HasKept();
+        else
+            links.WillKeep(Alike(first.Data), SavesWritten());
     }
+
+    /// <summary>
+    /// Whether the gift of a link from the inbox, which an earlier start had begun to keep before it was stopped,
+    /// reached the save: the save then holds as many gifts like it as that game did. Such a link counts as opened.
+    /// </summary>
+    private bool IsInSave(string giftString, int held)
+    {
+        if (Read(giftString) is not { } gift)
+            return false;
+        gift.Destroy();
+        if (Alike(gift.Data) < held)
+            return false;
+        if (gift.UniqueID() != 0)
+            giftsReceived[gift.UniqueID()] = -1;
+        OutsideServices.Current.DataLinks.HasKept();
+        return true;
+    }
+
+    /// <summary>Gifts are alike when they were wrapped as one, as a link that is opened twice is.</summary>
+    private int Alike(Data_Gift gift) =>
+        Gifts()
+            .Count(held =>
+                (held.Data.UniqueID, held.Data.Wrap, held.Data.Ribbon) == (gift.UniqueID, gift.Wrap, gift.Ribbon)
+            );
 
     private IEnumerable<Definition_Gift> Gifts() => Global.Lists.Gifts.Definitions.OfType<Definition_Gift>();
 
