@@ -65,6 +65,19 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
+    public void NoMoreThanAThousandGiftsWaitHoweverSmallTheyAre()
+    {
+        int waiting = 0;
+        while (links.TryReceive(Link($"{waiting}")))
+            Assert.InRange(++waiting, 1, 1000);
+
+        Assert.Equal(1000, waiting);
+        links.Start(Settings, "Session");
+        links.Poll();
+        Assert.True(links.TryReceive(Link("One more")));
+    }
+
+    [Fact]
     public async Task LinksThatCarryNothingPileUpNeitherWhenPastedNorWhenHandedOver()
     {
         string empty = LinkCodec.Encode(new Dictionary<string, string>());
