@@ -12,7 +12,7 @@ public sealed class OutsideServices : IDisposable
         Consent = StoredConsent = new(host.Files);
         Adverts = HouseAdverts;
         ShareSheet = DesktopShareSheet;
-        Links = DataLinks = new(item => ShareSheet.Share(item));
+        Links = DataLinks = new(item => ShareSheet.Share(item), host.Files);
         Analytics = new AnalyticsFile(host.Files, host.Clock, () => Consent.AllowsRecording);
         Crashes = new CrashFiles(host.Files, host.Clock);
         RemoteConfig = new CachedRemoteConfig(host.Files, host.Clock, source: null);

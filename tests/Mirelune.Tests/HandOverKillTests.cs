@@ -30,12 +30,15 @@ public sealed class HandOverKillTests : IDisposable
     public void EveryConfirmedGiftIsThereAfterTheGameIsKilledAtOnce()
     {
         string[] sent = ["Kill 1", "Kill 2", "Kill 3", "Kill 4", "Kill 5"];
-        foreach (string message in sent)
+        for (int round = 0; round < sent.Length; round++)
         {
             using Process game = Start();
             try
             {
-                HandOverUntilKept(Gift(message));
+                // Every other game is ready for links first, and may be killed as it saves; the others, as they start.
+                if (round % 2 == 1)
+                    HandOverUntilSaved(Gift($"Ready {round}"));
+                HandOverUntilKept(Gift(sent[round]));
             }
             finally
             {
@@ -47,7 +50,7 @@ public sealed class HandOverKillTests : IDisposable
         using (Process game = Start())
         {
             // Its save holds what it loaded, and so shows that every gift came back, and once.
-            HandOverUntilKept(Gift("Last"));
+            HandOverUntilSaved(Gift("Last"));
             game.Kill();
             game.WaitForExit();
         }
@@ -69,7 +72,7 @@ public sealed class HandOverKillTests : IDisposable
             second = first;
         try
         {
-            HandOverUntilKept(folder, Gift("First"));
+            HandOverUntilSaved(folder, Gift("First"));
             Directory.Move(folder, renamed);
             // The pipe is named for the path that the game started with, which the next game takes. Moved first, it
             // still leads to the first game, as a second start at the new path would look for it.
@@ -79,7 +82,7 @@ public sealed class HandOverKillTests : IDisposable
             standIns = [.. standIns, DataFolderLock.StandInPath(folder)!];
 
             second = Start(folder);
-            HandOverUntilKept(folder, Gift("Second"));
+            HandOverUntilSaved(folder, Gift("Second"));
             Assert.Equal(HandOverReply.NotKept, LinkHandOver.Offer(renamed, Gift("First again")));
         }
         finally
@@ -124,6 +127,99 @@ public sealed class HandOverKillTests : IDisposable
             game.Kill();
             game.WaitForExit();
         }
+    }
+
+    [Fact]
+    public void AGiftKeptWhileNothingCanBeSavedArrivesOnceTheSaveIsBack()
+    {
+        string save = Path.Combine(folder, "PlayerSave.json");
+        OddFiles.Make(OddFiles.Pipe, save);
+        string link = Gift("Unsaved", uniqueId: 77);
+        int[] exitCodes;
+        using (Process game = Start())
+        {
+            try
+            {
+                WaitUntilListening();
+                // The same link twice: the second time it is in the game already, but no more on the disk.
+                exitCodes =
+                [
+                    .. Enumerable.Range(0, 2).Select(_ => GameProcess.Run(link, "--data-dir", folder).ExitCode),
+                ];
+            }
+            finally
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+        }
+
+        File.Delete(save);
+        using (Process game = Start())
+        {
+            HandOverUntilSaved(Gift("Back"));
+            game.Kill();
+            game.WaitForExit();
+        }
+        Assert.Equal([0, 0], exitCodes);
+        Assert.Equal(["Unsaved", "Back"], Wraps().Where(wrap => wrap is "Unsaved" or "Back"));
+    }
+
+    [Fact]
+    public void AGiftHandedOverWhileTheConsentFormIsUpArrivesOnceItIsAnswered()
+    {
+        string consent = Path.Combine(folder, StoredConsent.FileName);
+        File.Delete(consent);
+        var said = new ConcurrentQueue<string>();
+        using Process game = Start(folder, said, Gift("First"));
+        try
+        {
+            Until(() => said.Any(line => line.Contains("Consent Privacy Requirements")), "the consent form");
+            var second = GameProcess.Run(Gift("Second"), "--data-dir", folder);
+            Assert.Equal(0, second.ExitCode);
+            Assert.Contains("has the link", second.Output);
+
+            // Escape answers no.
+            Until(() => AnswerNo(game) && File.Exists(consent), "an answer");
+            HandOverUntilSaved(Gift("Third"));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        Assert.Equal(["First", "Second", "Third"], Wraps().Where(wrap => wrap is "First" or "Second" or "Third"));
+    }
+
+    [Fact]
+    public void ASecondStartThatGivesUpOnAPausedGameIsToldWhatTheSaveThenHolds()
+    {
+        using Process game = Start();
+        int exitCode;
+        try
+        {
+            HandOverUntilSaved(Gift("Before"));
+            Signal(game, "STOP");
+            try
+            {
+                exitCode = GameProcess.Run(Gift("Paused"), "--data-dir", folder).ExitCode;
+            }
+            finally
+            {
+                Signal(game, "CONT");
+            }
+            // Links are taken and opened in the order that they came in.
+            HandOverUntilSaved(Gift("After"));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        Assert.Equal(
+            exitCode == 0 ? ["Before", "Paused", "After"] : ["Before", "After"],
+            Wraps().Where(wrap => wrap is "Before" or "Paused" or "After")
+        );
     }
 
     /// <summary>
@@ -199,13 +295,15 @@ public sealed class HandOverKillTests : IDisposable
                 Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never kept the gift.");
             Assert.False(game.HasExited, "The game did not play.");
 
-            // A game that is still starting opens no link yet, and says so.
             GameProcess second;
             while (
                 (second = GameProcess.RunWith(environment, Gift("Handed"), "--data-dir", folder)).ExitCode == 1
                 && reachable
             )
                 Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never took the gift.");
+            // A gift that the game took while it was still starting waits in its inbox until a save holds it.
+            if (reachable)
+                UntilSaved(folder);
 
             Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
             Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)), "The game went on.");
@@ -231,14 +329,14 @@ public sealed class HandOverKillTests : IDisposable
     private Process Start() => Start(folder);
 
     /// <summary>
-    /// A game on a folder; with <paramref name="said"/>, in development, which puts its log there; with
-    /// <paramref name="environment"/>, with these variables set beside the tests' own.
+    /// A game on a folder, started by a link if one is given; with <paramref name="said"/>, in development, which puts
+    /// its log there; with <paramref name="environment"/>, with these variables set beside the tests' own.
     /// </summary>
     private static Process Start(
         string dataFolder,
         ConcurrentQueue<string>? said = null,
-        IReadOnlyDictionary<string, string>? environment = null,
-        string? link = null
+        string? link = null,
+        IReadOnlyDictionary<string, string>? environment = null
     )
     {
         var start = new ProcessStartInfo(
@@ -249,10 +347,10 @@ public sealed class HandOverKillTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (said is not null)
-            start.ArgumentList.Add("--dev");
         if (link is not null)
             start.ArgumentList.Add(link);
+        if (said is not null)
+            start.ArgumentList.Add("--dev");
         foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         Process game = Process.Start(start)!;
@@ -267,8 +365,27 @@ public sealed class HandOverKillTests : IDisposable
         return game;
     }
 
-    /// <summary>A game that is still starting opens no link yet, and says so; any other answer is final.</summary>
+    /// <summary>Until the game confirms the link: one that is still starting may not listen yet.</summary>
     private void HandOverUntilKept(string link) => HandOverUntilKept(folder, link);
+
+    /// <summary>
+    /// The same, and waits until the game has opened what it keeps in its inbox and saved it, as it does once it is
+    /// ready.
+    /// </summary>
+    private void HandOverUntilSaved(string link) => HandOverUntilSaved(folder, link);
+
+    private static void HandOverUntilSaved(string dataFolder, string link)
+    {
+        HandOverUntilKept(dataFolder, link);
+        UntilSaved(dataFolder);
+    }
+
+    /// <summary>Until the game has opened what it keeps in its inbox and saved it.</summary>
+    private static void UntilSaved(string dataFolder)
+    {
+        string inbox = Path.Combine(dataFolder, LinkInbox.FolderName);
+        Until(() => !Directory.Exists(inbox) || Directory.GetFiles(inbox, "Gift-*.link").Length == 0, "the save");
+    }
 
     private static void HandOverUntilKept(string dataFolder, string link)
     {
@@ -277,11 +394,51 @@ public sealed class HandOverKillTests : IDisposable
             Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), "The game never took the gift.");
     }
 
-    private static string Gift(string message) =>
+    /// <summary>Once the game listens, a link that holds no gift is answered at once, and leaves nothing behind.</summary>
+    private void WaitUntilListening()
+    {
+        string nothing = LinkCodec.Encode(new Dictionary<string, string> { ["Version"] = "1" });
+        Until(() => LinkHandOver.Offer(folder, nothing) is not HandOverReply.Unreached, "the game to listen");
+    }
+
+    private static void Until(Func<bool> condition, string what)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!condition())
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), $"Waited in vain for {what}.");
+    }
+
+    /// <summary>Presses Escape in the game's windows, as many as it shows, and tells whether it shows any.</summary>
+    private static bool AnswerNo(Process game)
+    {
+        string[] windows = Xdotool("search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string window in windows)
+            Xdotool("key", "--window", window, "Escape");
+        return windows.Length > 0;
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using Process xdotool = Process.Start(
+            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
+        )!;
+        string output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return output;
+    }
+
+    private static void Signal(Process game, string signal)
+    {
+        using Process kill = Process.Start("kill", [$"-{signal}", game.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    private static string Gift(string message, int uniqueId = 0) =>
         LinkCodec.Encode(
             new Dictionary<string, string>
             {
-                ["Gift"] = new JsonObject { ["UniqueID"] = 0, ["Wrap"] = message }.ToJsonString(),
+                ["Gift"] = new JsonObject { ["UniqueID"] = uniqueId, ["Wrap"] = message }.ToJsonString(),
             }
         );
 

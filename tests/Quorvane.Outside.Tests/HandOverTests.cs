@@ -65,6 +65,19 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
+    public void NoMoreThanAThousandGiftsWaitHoweverSmallTheyAre()
+    {
+        int waiting = 0;
+        while (links.TryReceive(Link($"{waiting}")))
+            Assert.InRange(++waiting, 1, 1000);
+
+        Assert.Equal(1000, waiting);
+        links.Start(Settings, "Session");
+        links.Poll();
+        Assert.True(links.TryReceive(Link("One more")));
+    }
+
+    [Fact]
     public async Task LinksThatCarryNothingPileUpNeitherWhenPastedNorWhenHandedOver()
     {
         string empty = LinkCodec.Encode(new Dictionary<string, string>());
@@ -73,7 +86,7 @@ public sealed class HandOverTests : IDisposable
         for (int i = 0; i < 200_000; i++)
         {
             waiting += links.TryReceive(empty) ? 1 : 0;
-            Assert.False(await links.HandOver(empty, CancellationToken.None));
+            Assert.False(await links.HandOver(empty, CancellationToken.None, CancellationToken.None));
         }
 
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 64L << 20);

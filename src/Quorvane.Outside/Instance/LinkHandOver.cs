@@ -18,7 +18,10 @@ public sealed class LinkHandOver : IDisposable
     private const int MaxSenders = 64;
     private const int FirstBuffer = 4096;
 
-    /// <summary>How long each end waits for the other. The game gives up opening a link in half the time.</summary>
+    /// <summary>
+    /// How long each end waits for the other. The game answers by what it knows in half the time, or at once when the
+    /// sender hangs up, whose own time may have begun long before the game could take its call.
+    /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly CancellationTokenSource stop = new();
@@ -30,13 +33,14 @@ public sealed class LinkHandOver : IDisposable
     /// link was kept.
     /// </summary>
     public LinkHandOver(string dataFolder, Func<string, bool> keep)
-        : this(dataFolder, (link, _) => Task.FromResult(keep(link))) { }
+        : this(dataFolder, (link, _, _) => Task.FromResult(keep(link))) { }
 
     /// <summary>
     /// Starts listening. <paramref name="keep"/> is called on other threads, several at a time, and tells whether the
-    /// link was kept; its token is cancelled well before the sender gives up, so that it can drop the link unopened.
+    /// link was kept. Its first token is cancelled well before the sender gives up, when it is to be answered by what
+    /// is known; its second once the sender has hung up, when nobody will hear the answer.
     /// </summary>
-    public LinkHandOver(string dataFolder, Func<string, CancellationToken, Task<bool>> keep) =>
+    public LinkHandOver(string dataFolder, Func<string, CancellationToken, CancellationToken, Task<bool>> keep) =>
         serving = Task.Run(() => Serve(PipeName(dataFolder), keep));
 
     /// <summary>True once the running game has confirmed that it has the link.</summary>
@@ -127,7 +131,7 @@ public sealed class LinkHandOver : IDisposable
     private static bool IsPipeFailure(Exception failure) =>
         FileFailure.Is(failure) || failure is OperationCanceledException or SocketException;
 
-    private async Task Serve(string? name, Func<string, CancellationToken, Task<bool>> keep)
+    private async Task Serve(string? name, Func<string, CancellationToken, CancellationToken, Task<bool>> keep)
     {
         List<Task> serves = [];
         NamedPipeServerStream? listening = null;
@@ -180,23 +184,29 @@ public sealed class LinkHandOver : IDisposable
             Options
         );
 
-    private async Task ServeOne(NamedPipeServerStream pipe, Func<string, CancellationToken, Task<bool>> keep)
+    private async Task ServeOne(
+        NamedPipeServerStream pipe,
+        Func<string, CancellationToken, CancellationToken, Task<bool>> keep
+    )
     {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
+        using var gone = new CancellationTokenSource();
+        Task? hangUp = null;
         try
         {
-            using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
             limit.CancelAfter(Patience);
             string link = await ReadLink(pipe, limit.Token);
+            hangUp = HangUp(pipe, gone, limit.Token);
 
             // A sender that is not answered says that the game did not take its link.
-            using var opening = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
-            opening.CancelAfter(Patience / 2);
-            if (!await keep(link, opening.Token))
+            using var hurry = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
+            hurry.CancelAfter(Patience / 2);
+            if (!await keep(link, hurry.Token, gone.Token))
                 return;
             await pipe.WriteAsync(new[] { EndOfLink }, limit.Token);
 
             // Hanging up discards what the sender has not read yet, so it hangs up first.
-            _ = await pipe.ReadAsync(new byte[1], limit.Token);
+            await hangUp;
         }
         catch (Exception failure) when (IsPipeFailure(failure))
         {
@@ -205,8 +215,26 @@ public sealed class LinkHandOver : IDisposable
         finally
         {
             await pipe.DisposeAsync();
+            if (hangUp is not null)
+                await hangUp;
             senders.Release();
         }
+    }
+
+    /// <summary>
+    /// Ends when the sender hangs up, having given up or heard its answer: a sender sends nothing after its link.
+    /// </summary>
+    private static async Task HangUp(Stream pipe, CancellationTokenSource gone, CancellationToken token)
+    {
+        try
+        {
+            _ = await pipe.ReadAsync(new byte[1], token);
+        }
+        catch (Exception failure) when (IsPipeFailure(failure) || failure is ObjectDisposedException)
+        {
+            // Gone all the same.
+        }
+        gone.Cancel();
     }
 
     /// <summary>The buffer grows with the link, so that senders who stall or hang up early cost little.</summary>

@@ -4,9 +4,12 @@ namespace Quorvane.Outside;
 
 /// <summary>
 /// The desktop's links, which need no server. Those that arrive before the session starts wait for it, and so do those
-/// that arrive faster than the game opens them, as far as there is room.
+/// that arrive faster than the game opens them, as far as there is room. A gift that a second start hands over also
+/// waits in the inbox in the data folder, from before the second start hears that the game has it until a save holds
+/// it, so that it can be promised before the game is ready to open it, and a game that is stopped meanwhile opens it
+/// at its next start.
 /// </summary>
-public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
+public sealed class DataLinks : ILinkSession
 {
     /// <summary>Room for a hundred of the largest links, and for thousands of ordinary gifts.</summary>
     private const int MaxWaitingChars = 100 * LinkCodec.MaxInflatedBytes;
@@ -22,16 +25,48 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
 
     private const string GiftEntry = "Gift";
 
+    private readonly Action<ShareItem> share;
+    private readonly LinkInbox? inbox;
     private readonly Lock gate = new();
     private readonly Queue<Arrival> waiting = [];
+
+    /// <summary>The entries of gifts that the game holds, each until a save after the one it counts holds it too.</summary>
+    private readonly List<(LinkInbox.Entry Entry, int Saves)> carried = [];
+
     private int waitingChars;
     private int waitingGifts;
     private int waitingOthers;
-    private string? callbackId;
-    private Arrival? opening;
+    private volatile string? callbackId;
+    private Opening? opening;
+
+    /// <summary>
+    /// Links that are only passed on, and with <paramref name="files"/>, an inbox in its data folder, whose gifts from
+    /// an earlier start wait to be opened first.
+    /// </summary>
+    public DataLinks(Action<ShareItem> share, IFileSystem? files = null)
+    {
+        this.share = share;
+        if (files is null)
+            return;
+        inbox = new(files, MaxWaitingGifts, MaxWaitingChars);
+        foreach (LinkInbox.Entry entry in inbox.Open())
+        {
+            Arrival arrival = Read(entry.Text, handedOver: null) with { Entry = entry };
+            if (!arrival.IsGift)
+                inbox.Remove(entry);
+            else if (!TryEnqueue(arrival))
+                inbox.Release(entry);
+        }
+    }
 
     public event Action<string>? MessageReceived;
     public event Action<LinkRefusal>? Refused;
+
+    /// <summary>
+    /// When the link being opened is one that an earlier start had begun to keep when it was stopped: how many gifts
+    /// like its own that game held with it. The gift is in the save if the save holds as many.
+    /// </summary>
+    public int? KeptBefore => opening?.Arrival.Entry?.Held;
 
     /// <summary>Takes a text that was passed, pasted, dropped or handed over. Any thread may call it.</summary>
     public void Receive(string text) => TryReceive(text);
@@ -40,31 +75,84 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
     public bool TryReceive(string text) => TryEnqueue(Read(text, handedOver: null));
 
     /// <summary>
-    /// Takes a text from a second start, and answers once the game has opened it: true only when the game has kept its
-    /// gift on the disk. A text that the game will not act on is answered at once, and one that the game has not begun
-    /// to open when <paramref name="patience"/> runs out is dropped unopened. Any thread may call it.
+    /// Takes a text from a second start, and answers true only when the game has its gift on the disk: in the save, or
+    /// in the inbox, which the game opens when it is ready, also at a later start. A text that the game will not act
+    /// on is answered at once. One that the game has not begun to open when <paramref name="hurry"/> is cancelled, or
+    /// before the game is ready, is answered by whether it is in the inbox; and one whose sender hangs up before the
+    /// game begins to open it, which <paramref name="gone"/> tells, is dropped unopened. Any thread may call it.
     /// </summary>
-    public async Task<bool> HandOver(string text, CancellationToken patience)
+    public async Task<bool> HandOver(string text, CancellationToken hurry, CancellationToken gone)
     {
         Arrival arrival = Read(text, handedOver: new());
         if (arrival.Entries is { } entries && !entries.ContainsKey(GiftEntry))
             return false;
-        if (!TryEnqueue(arrival) || arrival.Entries is null)
+        if (arrival.Entries is null)
+        {
+            TryEnqueue(arrival);
             return false;
+        }
 
         HandOverClaim claim = arrival.HandedOver!;
-        using (patience.Register(claim.GiveUp))
-            return await claim.Answer.ConfigureAwait(false);
+        if (inbox?.TryAdd(text) is { } entry)
+            (arrival, claim.IsInInbox) = (arrival with { Entry = entry }, true);
+        if (gone.IsCancellationRequested || !TryEnqueue(arrival))
+        {
+            Forget(arrival);
+            return false;
+        }
+        if (claim.IsInInbox && callbackId is null)
+            claim.Hurry();
+
+        bool kept;
+        using (hurry.Register(claim.Hurry))
+        using (gone.Register(claim.GiveUp))
+            kept = await claim.Answer.ConfigureAwait(false);
+        if (claim.IsGivenUp)
+            Forget(arrival);
+        return kept;
     }
 
     /// <summary>
     /// Called by the game while it opens a link, once it has the link's gift on the disk, or had it already. Only a
-    /// second start that is told so says that the game has its link.
+    /// second start that is told so, or whose link waits in the inbox, says that the game has its link.
     /// </summary>
     public void HasKept()
     {
-        if (opening?.HandedOver is { } claim)
-            claim.IsKept = true;
+        if (opening is { } current)
+            current.IsKept = true;
+    }
+
+    /// <summary>
+    /// Called by the game while it opens a link, before it adds a gift that it has no save of yet, with how many gifts
+    /// like that one it will hold, and how many saves it has made. The link's entry in the inbox, if it has one, then
+    /// stands for the gift until a later save holds it.
+    /// </summary>
+    public void WillKeep(int held, int saves)
+    {
+        if (opening is { Arrival.Entry: { } entry } current && inbox!.TryMark(entry, held))
+            (current.IsCarried, current.Saves) = (true, saves);
+    }
+
+    /// <summary>
+    /// Called by the game while it opens a link whose gift it will never keep: a damaged one, or one that came before
+    /// and is gone. Else a link that a second start was told the game has, and that finds no room, waits in the inbox
+    /// for a later start.
+    /// </summary>
+    public void WillNotKeep()
+    {
+        if (opening is { } current)
+            current.IsRefused = true;
+    }
+
+    /// <summary>Called by the game with how many saves it has made, to clear the inbox of what they hold.</summary>
+    public void Saved(int saves)
+    {
+        for (int i = carried.Count - 1; i >= 0; i--)
+            if (carried[i].Saves < saves)
+            {
+                inbox!.Remove(carried[i].Entry);
+                carried.RemoveAt(i);
+            }
     }
 
     public void Start(LinkSessionSettings settings, string callbackId) => this.callbackId = callbackId;
@@ -84,7 +172,8 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
                 Count(arrival, -1);
             } while (arrival.HandedOver?.TryOpen() == false);
         }
-        opening = arrival;
+        var current = new Opening(arrival);
+        opening = current;
         try
         {
             Open(arrival);
@@ -92,7 +181,7 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
         finally
         {
             opening = null;
-            arrival.HandedOver?.Finish();
+            Settle(current);
         }
     }
 
@@ -128,6 +217,12 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
             waitingOthers += sign;
     }
 
+    private void Forget(Arrival arrival)
+    {
+        if (arrival.Entry is { } entry)
+            inbox!.Remove(entry);
+    }
+
     private void Open(Arrival arrival)
     {
         if (arrival.Entries is null)
@@ -139,7 +234,28 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
         MessageReceived?.Invoke(JsonSerializer.Serialize(new { callbackId, @params = opened }));
     }
 
-    /// <summary>A link's entries, or why a text was none, and the second start that waits for it if one does.</summary>
+    /// <summary>Answers for a link that the game has opened, and keeps its entry for as long as it is needed.</summary>
+    private void Settle(Opening opened)
+    {
+        bool isAwaited = opened.Arrival.HandedOver is { Answer.IsCompleted: false };
+        if (opened.Arrival.Entry is { } entry)
+        {
+            if (opened.IsKept)
+                inbox!.Remove(entry);
+            else if (opened.IsCarried)
+                carried.Add((entry, opened.Saves));
+            else if (isAwaited || opened.IsRefused)
+                inbox!.Remove(entry);
+            // Else the second start has heard that the game has it, and a later start may have room for it.
+        }
+        // Removed first, so that a game stopped in between keeps no link whose second start hears that it was not taken.
+        opened.Arrival.HandedOver?.Finish(opened.IsKept || opened.IsCarried);
+    }
+
+    /// <summary>
+    /// A link's entries, or why a text was none, the second start that waits for it if one does, and its entry in the
+    /// inbox if it has one.
+    /// </summary>
     private sealed record Arrival(
         Dictionary<string, string>? Entries,
         LinkRefusal Refusal,
@@ -147,26 +263,59 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
         HandOverClaim? HandedOver
     )
     {
+        public LinkInbox.Entry? Entry { get; init; }
+
         public bool IsGift => Entries?.ContainsKey(GiftEntry) == true;
     }
 
+    /// <summary>What the game has said of the link that it is opening.</summary>
+    private sealed class Opening(Arrival arrival)
+    {
+        public Arrival Arrival { get; } = arrival;
+
+        /// <summary>Its gift is in a save on the disk.</summary>
+        public bool IsKept { get; set; }
+
+        /// <summary>Its entry stands for its gift, which is in the game, until a save after <see cref="Saves"/>.</summary>
+        public bool IsCarried { get; set; }
+        public int Saves { get; set; }
+
+        public bool IsRefused { get; set; }
+    }
+
     /// <summary>
-    /// Who has a handed-over link: the second start until it gives up or the game begins to open it, and from then on
-    /// the game, which answers as soon as it has.
+    /// Who has a handed-over link: the second start until it gives up, is told that the link waits in the inbox, or
+    /// the game begins to open it, and from then on the game, which answers as soon as it has.
     /// </summary>
     private sealed class HandOverClaim
     {
         private const int Waiting = 0,
-            Opening = 1,
-            GivenUp = 2;
+            Promised = 1,
+            Opening = 2,
+            GivenUp = 3;
 
         private readonly TaskCompletionSource<bool> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int state;
 
         public Task<bool> Answer => answer.Task;
-        public bool IsKept { get; set; }
 
-        public bool TryOpen() => Interlocked.CompareExchange(ref state, Opening, Waiting) == Waiting;
+        /// <summary>The link waits in the inbox, so the second start can be told that the game has it.</summary>
+        public bool IsInInbox { get; set; }
+
+        public bool IsGivenUp => Volatile.Read(ref state) == GivenUp;
+
+        public bool TryOpen() =>
+            Interlocked.CompareExchange(ref state, Opening, Waiting) == Waiting
+            || Interlocked.CompareExchange(ref state, Opening, Promised) == Promised;
+
+        /// <summary>The second start is to be answered now, by what is on the disk.</summary>
+        public void Hurry()
+        {
+            if (!IsInInbox)
+                GiveUp();
+            else if (Interlocked.CompareExchange(ref state, Promised, Waiting) == Waiting)
+                answer.TrySetResult(true);
+        }
 
         public void GiveUp()
         {
@@ -174,6 +323,6 @@ public sealed class DataLinks(Action<ShareItem> share) : ILinkSession
                 answer.TrySetResult(false);
         }
 
-        public void Finish() => answer.TrySetResult(IsKept);
+        public void Finish(bool isKept) => answer.TrySetResult(isKept);
     }
 }

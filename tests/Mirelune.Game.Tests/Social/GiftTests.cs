@@ -80,15 +80,23 @@ public sealed class GiftTests : IDisposable
         Assert.Equal([2, 7], Gifts.Select(gift => gift.UniqueID()));
     }
 
+    /// <summary>
+    /// Where the save cannot be written but the inbox can, a gift is on the disk once its link is in the inbox, and
+    /// arrives once the save is back. A link that comes again is on the disk only if the first one is.
+    /// </summary>
     [Theory]
-    [InlineData("kept", true)]
-    [InlineData("kept twice", true)]
-    [InlineData("no room", false)]
-    [InlineData("not saved", false)]
-    [InlineData("damaged", false)]
-    [InlineData("no gift", false)]
-    public void ASecondStartHearsThatTheGameHasTheLinkOnlyOnceItIsSaved(string kind, bool kept)
+    [InlineData("kept", true, 3)]
+    [InlineData("kept twice", true, 3)]
+    [InlineData("kept in the inbox", true, 3)]
+    [InlineData("kept twice in the inbox", true, 3)]
+    [InlineData("not saved", false, 2)]
+    [InlineData("not saved twice", false, 2)]
+    [InlineData("no room", false, 2)]
+    [InlineData("damaged", false, 2)]
+    [InlineData("no gift", false, 2)]
+    public void ASecondStartHearsThatTheGameHasTheLinkOnlyWhenItIsOnTheDisk(string kind, bool kept, int afterRestart)
     {
+        var files = (MemoryFileSystem)game.Host.Files;
         string gift = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" });
         string link = kind switch
         {
@@ -98,10 +106,12 @@ public sealed class GiftTests : IDisposable
         };
         if (kind == "no room")
             Global.Variables.Int_MaxItems.Value = 2;
-        if (kind == "not saved")
-            ((MemoryFileSystem)game.Host.Files).ShouldFail = (operation, _) => operation == "Write";
-        if (kind == "kept twice")
-            Assert.True(HandOver(gift));
+        if (kind.StartsWith("not saved", StringComparison.Ordinal))
+            files.ShouldFail = (operation, _) => operation == "Write";
+        if (kind.EndsWith("in the inbox", StringComparison.Ordinal))
+            files.ShouldFail = (operation, path) => operation == "Write" && path.Contains("PlayerSave");
+        if (kind.Contains("twice"))
+            Assert.Equal(kept, HandOver(gift));
 
         Assert.Equal(kept, HandOver(link));
         Modal_Content? shown = kind switch
@@ -113,15 +123,49 @@ public sealed class GiftTests : IDisposable
         };
         if (shown is not null)
             game.WaitFor(shown);
-        int before = Gifts.Length;
+        files.ShouldFail = null;
         game = game.Restart();
-        Assert.Equal(kind is "kept" or "kept twice" ? before : 2, Gifts.Length);
+        game.RunUntil(() => files.ListFiles(Path.Combine(files.DataFolder, "Inbox")).Length == 0, "the inbox to empty");
+        Assert.Equal(afterRestart, Gifts.Length);
+    }
+
+    /// <summary>
+    /// A gift whose link waits in the inbox arrives once at the next start, whether the game was stopped before a save
+    /// held it or after, before the inbox let it go. So does a link that came twice, but for gifts without an id, which
+    /// count each time that they come.
+    /// </summary>
+    [Theory]
+    [InlineData("before the save", 7, 1)]
+    [InlineData("before the save", 0, 2)]
+    [InlineData("after the save", 7, 1)]
+    [InlineData("after the save", 0, 2)]
+    public void AGiftInTheInboxArrivesOnceWhenTheGameIsStoppedBeforeOrAfterItsSave(string moment, int id, int copies)
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        files.ShouldFail =
+            moment == "before the save"
+                ? (operation, path) => operation == "Write" && path.Contains("PlayerSave")
+                : (operation, path) => operation == "Delete" && path.StartsWith(inbox, StringComparison.Ordinal);
+        string link = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = $$"""{"UniqueID":{{id}}}""" });
+        Assert.True(HandOver(link));
+        Assert.True(HandOver(link));
+
+        files.ShouldFail = null;
+        files.PowerCut();
+        game = game.Restart();
+        game.RunUntil(() => files.ListFiles(inbox).Length == 0, "the inbox to empty");
+        Assert.Equal(2 + copies, Gifts.Length);
     }
 
     /// <summary>Hands a link over as a second start does, with the game running meanwhile.</summary>
     private bool HandOver(string link)
     {
-        Task<bool> answer = OutsideServices.Current.DataLinks.HandOver(link, CancellationToken.None);
+        Task<bool> answer = OutsideServices.Current.DataLinks.HandOver(
+            link,
+            CancellationToken.None,
+            CancellationToken.None
+        );
         game.RunUntil(() => answer.IsCompleted, "the answer");
         return answer.Result;
     }

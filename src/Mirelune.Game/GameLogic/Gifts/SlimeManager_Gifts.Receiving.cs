@@ -4,8 +4,11 @@ namespace Mirelune;
 
 public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListener_Rewarded
 {
-    /// <summary>The ids of the gifts that have arrived since the game started.</summary>
-    private readonly HashSet<int> giftsReceived = [];
+    /// <summary>
+    /// The ids of the gifts that have arrived since the game started, each with how many saves had been made before it
+    /// came: once there are more, it is on the disk.
+    /// </summary>
+    private readonly Dictionary<int, int> giftsReceived = [];
 
     /// <summary>A gift that is kept already, and is shown once the order has been shipped.</summary>
     private Definition_Gift? waitingForShipment;
@@ -29,6 +32,8 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     public void Receive_Gift(string giftString, bool isFreeGift)
     {
         DebugLog($"Load Gift String {giftString}");
+        if (OutsideServices.Current.DataLinks.KeptBefore is { } held && IsInSave(giftString, held))
+            return;
         if (Global.Lists.Gifts.Count() >= Global.Variables.Int_MaxItems.Value)
         {
             Global.Modals.TooMany_Gifts.Display_ModalWindow_Static(null);
@@ -37,18 +42,18 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
         if (Read(giftString) is not { } gift)
         {
+            OutsideServices.Current.DataLinks.WillNotKeep();
             Refused.Display_ModalWindow();
             return;
         }
 
-        bool isNew = gift.UniqueID() == 0 || giftsReceived.Add(gift.UniqueID());
-        if (isNew || isFreeGift)
-            Keep(gift);
-        else
+        if (gift.UniqueID() != 0 && !isFreeGift && giftsReceived.TryGetValue(gift.UniqueID(), out int savesBefore))
         {
             gift.Destroy();
-            OutsideServices.Current.DataLinks.HasKept();
+            CameAgain(gift.UniqueID(), savesBefore);
         }
+        else
+            Keep(gift);
     }
 
     public void ClaimFreeGift()
@@ -73,6 +78,7 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     protected override void OnUpdate()
     {
+        OutsideServices.Current.DataLinks.Saved(SavesWritten());
         if (waitingForShipment is { } gift)
             GoTo(gift);
     }
@@ -95,14 +101,60 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     private void Keep(Definition_Gift gift)
     {
-        int saves = Service_LoadSave.Provider?.SavesWritten() ?? 0;
+        int saves = SavesWritten();
+        if (gift.UniqueID() != 0)
+            giftsReceived[gift.UniqueID()] = saves;
+        OutsideServices.Current.DataLinks.WillKeep(Alike(gift.Data) + 1, saves);
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
 
         // A second start that handed the link over hears that the game has it only once it is on the disk.
-        if (Service_LoadSave.Provider?.SavesWritten() > saves)
+        if (SavesWritten() > saves)
             OutsideServices.Current.DataLinks.HasKept();
         GoTo(gift);
     }
+
+    /// <summary>
+    /// A link opened again adds nothing, and its gift is on the disk already only if a save has been made since it
+    /// first came. Until then the link's entry in the inbox, if it has one, stands for it.
+    /// </summary>
+    private void CameAgain(int uniqueId, int savesBefore)
+    {
+        DataLinks links = OutsideServices.Current.DataLinks;
+        if (Gifts().FirstOrDefault(held => held.UniqueID() == uniqueId) is not { } first)
+            links.WillNotKeep();
+        else if (SavesWritten() > savesBefore)
+            links.HasKept();
+        else
+            links.WillKeep(Alike(first.Data), SavesWritten());
+    }
+
+    /// <summary>
+    /// Whether the gift of a link from the inbox, which an earlier start had begun to keep before it was stopped,
+    /// reached the save: the save then holds as many gifts like it as that game did. Such a link counts as opened.
+    /// </summary>
+    private bool IsInSave(string giftString, int held)
+    {
+        if (Read(giftString) is not { } gift)
+            return false;
+        gift.Destroy();
+        if (Alike(gift.Data) < held)
+            return false;
+        if (gift.UniqueID() != 0)
+            giftsReceived[gift.UniqueID()] = -1;
+        OutsideServices.Current.DataLinks.HasKept();
+        return true;
+    }
+
+    /// <summary>Gifts are alike when they were wrapped as one, as a link that is opened twice is.</summary>
+    private int Alike(Data_Gift gift) =>
+        Gifts()
+            .Count(held =>
+                (held.Data.UniqueID, held.Data.Wrap, held.Data.Ribbon) == (gift.UniqueID, gift.Wrap, gift.Ribbon)
+            );
+
+    private IEnumerable<Definition_Gift> Gifts() => Global.Lists.Gifts.Definitions.OfType<Definition_Gift>();
+
+    private static int SavesWritten() => Service_LoadSave.Provider?.SavesWritten() ?? 0;
 
     private void GoTo(Definition_Gift gift)
     {
