@@ -36,6 +36,7 @@ public sealed class Global_Properties : DataAsset
     public Global_Viewers Viewers { get; set; } = null!;
     public Avatar_Manager AvatarManager { get; set; } = null!;
     public Calendar_Data CalendarLegacy { get; } = new() { Name = "Calendar Days" };
+    public Inbox_Data Inbox { get; } = new() { Name = "Inbox" };
     public CalendarData CalendarNew { get; set; } = null!;
     public Definition_Slimer Slimer { get; set; } = null!;
     public Global_Defaults Defaults { get; set; } = null!;

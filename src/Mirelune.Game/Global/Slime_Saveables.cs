@@ -12,6 +12,7 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
         SavedRecordType.Of<Data_Gift>(),
         SavedRecordType.Of<Data_Video>(),
         SavedRecordType.Of<Data_Slimer>(),
+        SavedRecordType.Of<Data_Inbox>(),
     ];
 
     /// <summary>
@@ -37,6 +38,8 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
                 ["Days"] = 100 * 366,
                 ["Unlocked Items"] = 1000,
                 ["Watched Per Definition"] = 1000,
+                // The inbox's entries that the game has read and created, and some that it could not read.
+                [Data_Inbox.Key] = 2 * DataLinks.MaxWaitingGifts,
             },
             // Ten fingers and more, each with four numbers of up to eleven characters and a comma.
             TextLengths = new Dictionary<string, int> { [nameof(Data_Video.Frames)] = 16 * 4 * 12 },
@@ -60,5 +63,6 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
             Global.GameEvents.TimedReward_MoreOrders.CoolDownTimer,
             Global.GameEvents.TimedReward_Videos.CoolDownTimer,
             Global.Variables.Int_Glue,
+            Global.Inbox,
         ];
 }

@@ -5,17 +5,22 @@ namespace Quorvane.Outside;
 /// <summary>
 /// The desktop's links, which need no server. Those that arrive before the session starts wait for it, and so do those
 /// that arrive faster than the game opens them, as far as there is room. A gift that a second start hands over also
-/// waits in the inbox in the data folder, from before the second start hears that the game has it until a save holds
-/// it, so that it can be promised before the game is ready to open it, and a game that is stopped meanwhile opens it
-/// at its next start.
+/// waits in the inbox in the data folder, from before the second start hears that the game has it until the game is
+/// done with it, so that it can be promised before the game is ready to open it, and a game that is stopped meanwhile
+/// opens it at its next start. The save holds the ids of the entries that the game is done with, which
+/// <see cref="SettledEntries"/> gives and <see cref="Recall"/> takes back, so that no entry is opened twice.
 /// </summary>
 public sealed class DataLinks : ILinkSession
 {
+    /// <summary>
+    /// However small they are, so that links that carry next to nothing cannot pile up. The inbox holds no more entries
+    /// either, counting those that wait and those that the game is done with but could not delete, so that the save
+    /// never holds more ids than this.
+    /// </summary>
+    public const int MaxWaitingGifts = 1000;
+
     /// <summary>Room for a hundred of the largest links, and for thousands of ordinary gifts.</summary>
     private const int MaxWaitingChars = 100 * LinkCodec.MaxInflatedBytes;
-
-    /// <summary>However small they are, so that links that carry next to nothing cannot pile up.</summary>
-    private const int MaxWaitingGifts = 1000;
 
     /// <summary>
     /// A few texts that open to nothing, being no links or holding no gift, wait to be told about, so that a flood of
@@ -32,6 +37,12 @@ public sealed class DataLinks : ILinkSession
 
     /// <summary>The entries of gifts that the game holds, each until a save after the one it counts holds it too.</summary>
     private readonly List<(LinkInbox.Entry Entry, int Saves)> carried = [];
+
+    /// <summary>
+    /// The entries that a second start was told the game has, whose gifts found no room: each waits for a later start,
+    /// unless the game keeps the same gift before then.
+    /// </summary>
+    private readonly List<(LinkInbox.Entry Entry, string? Gift)> waitingForRoom = [];
 
     private int waitingChars;
     private int waitingGifts;
@@ -53,7 +64,7 @@ public sealed class DataLinks : ILinkSession
         {
             Arrival arrival = Read(entry.Text, handedOver: null) with { Entry = entry };
             if (!arrival.IsGift)
-                inbox.Remove(entry);
+                inbox.Settle(entry);
             else if (!TryEnqueue(arrival))
                 inbox.Release(entry);
         }
@@ -63,10 +74,44 @@ public sealed class DataLinks : ILinkSession
     public event Action<LinkRefusal>? Refused;
 
     /// <summary>
-    /// When the link being opened is one that an earlier start had begun to keep when it was stopped: how many gifts
-    /// like its own that game held with it. The gift is in the save if the save holds as many.
+    /// When the link being opened is one that an earlier start had begun to keep when it was stopped, in the days when
+    /// the game named its entries so: how many gifts like its own that game held with it. The gift is in the save if
+    /// the save holds as many.
     /// </summary>
     public int? KeptBefore => opening?.Arrival.Entry?.Held;
+
+    /// <summary>
+    /// Whether the game is done with an entry that could not be deleted since its last save, which only a save now
+    /// keeps from being opened at the next start.
+    /// </summary>
+    public bool WantsSave => inbox?.HasUnsaved == true;
+
+    /// <summary>Called by the game as it saves: the ids of the inbox's entries that it is done with, for the save to hold.</summary>
+    public IReadOnlyList<string> TakeSettledEntries() => inbox?.TakeSettled() ?? [];
+
+    /// <summary>
+    /// Called by the game once its save has been read, before the links start, with the ids of the entries that it
+    /// holds: those entries are never opened again, and are deleted where they can be.
+    /// </summary>
+    public void Recall(IEnumerable<string> settled)
+    {
+        if (inbox is null)
+            return;
+        List<LinkInbox.Entry> opened;
+        lock (gate)
+            opened = [.. waiting.Select(arrival => arrival.Entry).OfType<LinkInbox.Entry>()];
+        HashSet<string> recalled = inbox.Recall(settled, opened);
+        lock (gate)
+        {
+            Arrival[] kept = [.. waiting];
+            waiting.Clear();
+            foreach (Arrival arrival in kept)
+                if (arrival.Entry is { } entry && recalled.Contains(entry.Id))
+                    Count(arrival, -1);
+                else
+                    waiting.Enqueue(arrival);
+        }
+    }
 
     /// <summary>Takes a text that was passed, pasted, dropped or handed over. Any thread may call it.</summary>
     public void Receive(string text) => TryReceive(text);
@@ -123,20 +168,43 @@ public sealed class DataLinks : ILinkSession
     }
 
     /// <summary>
-    /// Called by the game while it opens a link, before it adds a gift that it has no save of yet, with how many gifts
-    /// like that one it will hold, and how many saves it has made. The link's entry in the inbox, if it has one, then
-    /// stands for the gift until a later save holds it.
+    /// Called by the game before it adds a gift that it has no save of yet, or while it opens a link again whose gift
+    /// it has added since its last save, with how many saves it has made, and the gift's own id if it has one. The
+    /// entry of the link being opened, and those of the same gift that wait for room, are then held: the save that
+    /// holds the gift holds them too, and they are deleted after it.
     /// </summary>
-    public void WillKeep(int held, int saves)
+    public void WillKeep(int saves, string? gift)
     {
-        if (opening is { Arrival.Entry: { } entry } current && inbox!.TryMark(entry, held))
+        if (inbox is null)
+            return;
+        if (opening is { Arrival.Entry: { } entry } current)
+        {
+            inbox.Hold(entry);
             (current.IsCarried, current.Saves) = (true, saves);
+        }
+        for (int i = waitingForRoom.Count - 1; gift is not null && i >= 0; i--)
+            if (waitingForRoom[i].Gift == gift)
+            {
+                inbox.Hold(waitingForRoom[i].Entry);
+                carried.Add((waitingForRoom[i].Entry, saves));
+                waitingForRoom.RemoveAt(i);
+            }
+    }
+
+    /// <summary>
+    /// Called by the game while it opens a link whose gift finds no room, with the gift's own id if it has one. A link
+    /// that a second start was told the game has then waits in the inbox for a later start, unless the game keeps the
+    /// same gift before then.
+    /// </summary>
+    public void HasNoRoom(string? gift)
+    {
+        if (opening is { } current)
+            current.NoRoomFor = gift;
     }
 
     /// <summary>
     /// Called by the game while it opens a link whose gift it will never keep: a damaged one, or one that came before
-    /// and is gone. Else a link that a second start was told the game has, and that finds no room, waits in the inbox
-    /// for a later start.
+    /// and is gone.
     /// </summary>
     public void WillNotKeep()
     {
@@ -150,7 +218,7 @@ public sealed class DataLinks : ILinkSession
         for (int i = carried.Count - 1; i >= 0; i--)
             if (carried[i].Saves < saves)
             {
-                inbox!.Remove(carried[i].Entry);
+                inbox!.Settle(carried[i].Entry);
                 carried.RemoveAt(i);
             }
     }
@@ -220,7 +288,7 @@ public sealed class DataLinks : ILinkSession
     private void Forget(Arrival arrival)
     {
         if (arrival.Entry is { } entry)
-            inbox!.Remove(entry);
+            inbox!.Settle(entry);
     }
 
     private void Open(Arrival arrival)
@@ -241,12 +309,14 @@ public sealed class DataLinks : ILinkSession
         if (opened.Arrival.Entry is { } entry)
         {
             if (opened.IsKept)
-                inbox!.Remove(entry);
+                inbox!.Settle(entry);
             else if (opened.IsCarried)
                 carried.Add((entry, opened.Saves));
             else if (isAwaited || opened.IsRefused)
-                inbox!.Remove(entry);
-            // Else the second start has heard that the game has it, and a later start may have room for it.
+                inbox!.Settle(entry);
+            else
+                // The second start has heard that the game has it, and a later start may have room for it.
+                waitingForRoom.Add((entry, opened.NoRoomFor));
         }
         // Removed first, so that a game stopped in between keeps no link whose second start hears that it was not taken.
         opened.Arrival.HandedOver?.Finish(opened.IsKept || opened.IsCarried);
@@ -281,6 +351,9 @@ public sealed class DataLinks : ILinkSession
         public int Saves { get; set; }
 
         public bool IsRefused { get; set; }
+
+        /// <summary>The id of the gift that found no room, if it has one.</summary>
+        public string? NoRoomFor { get; set; }
     }
 
     /// <summary>

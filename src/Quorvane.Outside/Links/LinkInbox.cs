@@ -6,10 +6,14 @@ namespace Quorvane.Outside;
 
 /// <summary>
 /// The gift links that second starts handed over, kept in the data folder from before a second start hears that the
-/// game has its link until a save holds the gift, so that a game that is stopped on the way opens them at its next
-/// start. Each is a file of its own, "Inbox/Gift-ID.link", made whole under a temporary name. Once the game begins to
-/// keep a gift, the name also tells how many gifts like it the game held with it, "Gift-ID-3.link": a later start
-/// that finds as many in its save knows that the save came before the game was stopped.
+/// game has its link until the game is done with it, so that a game that is stopped on the way opens them at its next
+/// start. Each is a file of its own, "Inbox/Gift-ID.link", made whole under a temporary name and never renamed.
+/// <para>
+/// The save is the record of what the game is done with: it holds the ids of the entries that the game has opened,
+/// written in the same save as their gifts, for as long as their files may be on the disk. An entry whose id the save
+/// holds is never opened again, so that one that cannot be renamed or deleted, on a disk that is read-only for a while
+/// or in a folder of another user's, brings its gift once.
+/// </para>
 /// </summary>
 internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int maxBytes)
 {
@@ -20,29 +24,86 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
     private const string Temporary = "Temp";
 
     private readonly Lock gate = new();
+
+    /// <summary>The ids of the entries that the game is done with, and whose files may still be on the disk.</summary>
+    private readonly HashSet<string> settled = new(StringComparer.Ordinal);
+
+    /// <summary>The entries on the disk when the game started, by id: a settled id that is not among them is gone.</summary>
+    private Dictionary<string, string>? listedAtStart;
+
     private int entries;
     private int bytes;
+    private bool settledSinceSave;
 
     public string Folder { get; } = Path.Combine(files.DataFolder, FolderName);
 
     /// <summary>
-    /// Clears what a start that was stopped left half made, and reads the entries that there is room for: those whose
-    /// gifts an earlier start had begun to keep come first, those that held fewest like them first, so that each is
+    /// Whether an entry has been settled since the last save without being deleted, so that only a save keeps it from
+    /// being opened again.
+    /// </summary>
+    public bool HasUnsaved
+    {
+        get
+        {
+            lock (gate)
+                return settledSinceSave;
+        }
+    }
+
+    /// <summary>
+    /// Clears what a start that was stopped left half made, and reads the entries that there is room for: those that
+    /// an earlier game had begun to keep come first, those that held fewest gifts like them first, so that each is
     /// counted before one like it is added again. What cannot be read as an entry is left alone.
     /// </summary>
     public List<Entry> Open()
     {
         List<Entry> found = [];
-        foreach (string path in Listed())
+        if (Listed() is not { } listed)
+            return found;
+        listedAtStart = [];
+        foreach (string path in listed)
         {
             if (EntryName().Match(Path.GetFileName(path)) is not { Success: true } name)
                 continue;
             if (name.Groups["temporary"].Success)
+            {
                 TryDelete(path);
-            else if (Read(path, name) is { } entry && Reserve(entry.Bytes))
+                continue;
+            }
+            listedAtStart[name.Groups["id"].Value] = path;
+            if (Read(path, name) is { } entry && Reserve(entry.Bytes))
                 found.Add(entry);
         }
         return [.. found.OrderBy(entry => entry.Held ?? int.MaxValue)];
+    }
+
+    /// <summary>
+    /// Takes the ids that the save holds, once it has been read: those whose entries are still on the disk are settled
+    /// again, and their entries deleted where they can be. The others are gone, and are forgotten. Returns the ids
+    /// that are settled now.
+    /// </summary>
+    public HashSet<string> Recall(IEnumerable<string> saved, IReadOnlyCollection<Entry> opened)
+    {
+        HashSet<string> recalled = new(StringComparer.Ordinal);
+        // When the folder could not be listed, nothing is known to be gone.
+        foreach (string id in saved)
+            if (listedAtStart?.ContainsKey(id) != false)
+                recalled.Add(id);
+        Dictionary<string, Entry> byId = new(StringComparer.Ordinal);
+        foreach (Entry entry in opened)
+            byId.TryAdd(entry.Id, entry);
+        // The save holds them already, so none of them asks for another.
+        lock (gate)
+            settled.UnionWith(recalled);
+        foreach (string id in recalled)
+        {
+            if (byId.GetValueOrDefault(id) is { } entry)
+                Settle(entry);
+            else if (listedAtStart?.GetValueOrDefault(id) is { } path)
+                // Left unread for lack of room: it takes room again for as long as its file stays.
+                Settle(new Entry(id, path, "", 0, held: null), reserve: true);
+        }
+        return recalled;
     }
 
     /// <summary>
@@ -53,7 +114,8 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         byte[] contents = Encoding.UTF8.GetBytes(text);
         if (contents.Length > LinkCodec.MaxLength || !Reserve(contents.Length))
             return null;
-        var entry = new Entry(this, Guid.NewGuid().ToString("N"), text, contents.Length, held: null);
+        string id = Guid.NewGuid().ToString("N");
+        var entry = new Entry(id, Path.Combine(Folder, $"Gift-{id}{Extension}"), text, contents.Length, held: null);
         string temporary = entry.Path + Temporary;
         try
         {
@@ -71,38 +133,26 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         {
             // An entry that the disk may not keep is none, so that no second start hears of it.
             TryDelete(temporary);
-            Remove(entry);
+            Settle(entry);
             return null;
         }
     }
 
     /// <summary>
-    /// Names an entry for the number of gifts like its own that the game holds once it has it. True once the new name
-    /// is on the disk.
+    /// Records that the game holds an entry's gift, so that the save that holds the gift also holds the entry's id,
+    /// while its file stands for the gift until then. Any thread may call it.
     /// </summary>
-    public bool TryMark(Entry entry, int held)
+    public void Hold(Entry entry)
     {
-        try
-        {
-            string named = entry.PathFor(held);
-            if (named != entry.Path)
-                files.Move(entry.Path, named);
-            entry.Held = held;
-            files.FlushDirectory(Folder);
-            return true;
-        }
-        catch (Exception failure) when (FileFailure.Is(failure))
-        {
-            return false;
-        }
+        lock (gate)
+            settled.Add(entry.Id);
     }
 
-    /// <summary>Removes an entry for good. Any thread may call it.</summary>
-    public void Remove(Entry entry)
-    {
-        TryDelete(entry.Path);
-        Release(entry);
-    }
+    /// <summary>
+    /// The game is done with an entry: it is recorded as settled, and deleted. Its id is forgotten once its file is
+    /// gone for good, and else stays for the save to hold. Any thread may call it.
+    /// </summary>
+    public void Settle(Entry entry) => Settle(entry, reserve: false);
 
     /// <summary>Makes room of an entry that stays on the disk for a later start to open.</summary>
     public void Release(Entry entry)
@@ -114,31 +164,70 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         }
     }
 
-    private void TryDelete(string path)
+    /// <summary>The ids of the entries that the game is done with, for a save to hold. Any thread may call it.</summary>
+    public string[] TakeSettled()
     {
-        try
+        lock (gate)
         {
-            if (!files.FileExists(path))
-                return;
-            files.Delete(path);
-            // Else a power cut could bring back a link that a second start was told the game did not take.
-            files.FlushDirectory(Folder);
-        }
-        catch (Exception failure) when (FileFailure.Is(failure))
-        {
-            // An entry that is left is judged again at the next start, by the gifts that its name counts.
+            settledSinceSave = false;
+            return [.. settled.Order(StringComparer.Ordinal)];
         }
     }
 
-    private string[] Listed()
+    private void Settle(Entry entry, bool reserve)
+    {
+        bool isNew;
+        lock (gate)
+        {
+            isNew = settled.Add(entry.Id);
+            if (reserve)
+                (entries, bytes) = (entries + 1, bytes + entry.Bytes);
+        }
+        bool isGone = TryDelete(entry.Path);
+        lock (gate)
+        {
+            if (isGone)
+            {
+                settled.Remove(entry.Id);
+                (entries, bytes) = (entries - 1, bytes - entry.Bytes);
+            }
+            else
+                // Its room stays taken, so that entries that cannot go never outnumber the bound. One that was held
+                // is in the save already.
+                settledSinceSave |= isNew;
+        }
+    }
+
+    /// <summary>True once nothing is at the path, and the folder says so after a power cut too.</summary>
+    private bool TryDelete(string path)
     {
         try
         {
-            return files.ListFiles(Folder);
+            // Nothing was ever kept where there is no folder.
+            if (!files.DirectoryExists(Folder))
+                return true;
+            if (files.FileExists(path))
+                files.Delete(path);
+            // Else a power cut could bring back a link that a second start was told the game did not take.
+            files.FlushDirectory(Folder);
+            return true;
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
-            return [];
+            return false;
+        }
+    }
+
+    /// <summary>The files in the folder, or none when it cannot be listed.</summary>
+    private string[]? Listed()
+    {
+        try
+        {
+            return files.DirectoryExists(Folder) ? files.ListFiles(Folder) : [];
+        }
+        catch (Exception failure) when (FileFailure.Is(failure))
+        {
+            return null;
         }
     }
 
@@ -146,7 +235,7 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
     {
         lock (gate)
         {
-            if (entries == maxEntries || bytes + size > maxBytes)
+            if (entries >= maxEntries || bytes + size > maxBytes)
                 return false;
             entries++;
             bytes += size;
@@ -169,37 +258,30 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         int? held = name.Groups["held"].Success
             ? int.Parse(name.Groups["held"].ValueSpan, CultureInfo.InvariantCulture)
             : null;
-        return new(this, name.Groups["id"].Value, Encoding.UTF8.GetString(contents), contents.Length, held);
+        return new(name.Groups["id"].Value, path, Encoding.UTF8.GetString(contents), contents.Length, held);
     }
 
+    /// <summary>An entry's name, which an earlier game also gave the count of the gifts like its own that it held.</summary>
     [GeneratedRegex(@"^Gift-(?<id>[0-9a-f]{32})(-(?<held>[0-9]{1,9}))?\.link(?<temporary>Temp)?$")]
     private static partial Regex EntryName();
 
     /// <summary>A handed-over text on the disk.</summary>
     public sealed class Entry
     {
-        private readonly LinkInbox inbox;
-        private readonly string id;
-
-        internal Entry(LinkInbox inbox, string id, string text, int bytes, int? held)
+        internal Entry(string id, string path, string text, int bytes, int? held)
         {
-            (this.inbox, this.id, Text, Bytes, Held) = (inbox, id, text, bytes, held);
+            (Id, Path, Text, Bytes, Held) = (id, path, text, bytes, held);
         }
 
+        public string Id { get; }
+        public string Path { get; }
         public string Text { get; }
         public int Bytes { get; }
 
-        /// <summary>How many gifts like its own the game held once it had begun to keep it; none before.</summary>
-        public int? Held { get; internal set; }
-
-        public string Path => PathFor(Held);
-
-        internal string PathFor(int? held) =>
-            System.IO.Path.Combine(
-                inbox.Folder,
-                held is { } count
-                    ? $"Gift-{id}-{count.ToString(CultureInfo.InvariantCulture)}{Extension}"
-                    : $"Gift-{id}{Extension}"
-            );
+        /// <summary>
+        /// How many gifts like its own an earlier game held once it had begun to keep it, when that game named its
+        /// entries so; none for the others.
+        /// </summary>
+        public int? Held { get; }
     }
 }

@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Mirelune;
 
-public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListener_Rewarded
+public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListener_Rewarded, ILoadSaveListener
 {
     /// <summary>
     /// The ids of the gifts that have arrived since the game started, each with how many saves had been made before it
@@ -32,28 +33,41 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     public void Receive_Gift(string giftString, bool isFreeGift)
     {
         DebugLog($"Load Gift String {giftString}");
-        if (OutsideServices.Current.DataLinks.KeptBefore is { } held && IsInSave(giftString, held))
+        DataLinks links = OutsideServices.Current.DataLinks;
+        if (links.KeptBefore is { } held && IsInSave(giftString, held))
             return;
-        if (Global.Lists.Gifts.Count() >= Global.Variables.Int_MaxItems.Value)
-        {
-            Global.Modals.TooMany_Gifts.Display_ModalWindow_Static(null);
-            return;
-        }
-
         if (Read(giftString) is not { } gift)
         {
-            OutsideServices.Current.DataLinks.WillNotKeep();
+            links.WillNotKeep();
             Refused.Display_ModalWindow();
             return;
         }
 
-        if (gift.UniqueID() != 0 && !isFreeGift && giftsReceived.TryGetValue(gift.UniqueID(), out int savesBefore))
+        // A gift of its own is one whose link may come again, or wait in the inbox for room as another copy comes.
+        string? own =
+            gift.UniqueID() != 0 && !isFreeGift ? gift.UniqueID().ToString(CultureInfo.InvariantCulture) : null;
+        if (own is not null && giftsReceived.TryGetValue(gift.UniqueID(), out int savesBefore))
         {
             gift.Destroy();
-            CameAgain(gift.UniqueID(), savesBefore);
+            CameAgain(gift.UniqueID(), savesBefore, own);
+        }
+        else if (Global.Lists.Gifts.Count() >= Global.Variables.Int_MaxItems.Value)
+        {
+            gift.Destroy();
+            links.HasNoRoom(own);
+            Global.Modals.TooMany_Gifts.Display_ModalWindow_Static(null);
         }
         else
-            Keep(gift);
+            Keep(gift, own);
+    }
+
+    public void LoadSaveResponse(ILoadSaveListener.EventType eventType)
+    {
+        Data_Inbox inbox = Global.Inbox.Data;
+        if (eventType == ILoadSaveListener.EventType.WillFinishLoading)
+            OutsideServices.Current.DataLinks.Recall(inbox.Entries);
+        else if (eventType == ILoadSaveListener.EventType.WillSave)
+            inbox.Entries = [.. OutsideServices.Current.DataLinks.TakeSettledEntries()];
     }
 
     public void ClaimFreeGift()
@@ -78,7 +92,11 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
 
     protected override void OnUpdate()
     {
-        OutsideServices.Current.DataLinks.Saved(SavesWritten());
+        DataLinks links = OutsideServices.Current.DataLinks;
+        links.Saved(SavesWritten());
+        // An entry that the game is done with but could not delete stays shut only once a save says so.
+        if (links.WantsSave && Service_LoadSave.Provider is { } saving && saving.IsLoaded())
+            saving.SaveGame();
         if (waitingForShipment is { } gift)
             GoTo(gift);
     }
@@ -99,12 +117,12 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
         }
     }
 
-    private void Keep(Definition_Gift gift)
+    private void Keep(Definition_Gift gift, string? own)
     {
         int saves = SavesWritten();
         if (gift.UniqueID() != 0)
             giftsReceived[gift.UniqueID()] = saves;
-        OutsideServices.Current.DataLinks.WillKeep(Alike(gift.Data) + 1, saves);
+        OutsideServices.Current.DataLinks.WillKeep(saves, own);
         Global.Lists.Gifts.AddDefinition(gift, raise: true);
 
         // A second start that handed the link over hears that the game has it only once it is on the disk.
@@ -117,7 +135,7 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     /// A link opened again adds nothing, and its gift is on the disk already only if a save has been made since it
     /// first came. Until then the link's entry in the inbox, if it has one, stands for it.
     /// </summary>
-    private void CameAgain(int uniqueId, int savesBefore)
+    private void CameAgain(int uniqueId, int savesBefore, string own)
     {
         DataLinks links = OutsideServices.Current.DataLinks;
         if (Gifts().FirstOrDefault(held => held.UniqueID() == uniqueId) is not { } first)
@@ -125,7 +143,7 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
         else if (SavesWritten() > savesBefore)
             links.HasKept();
         else
-            links.WillKeep(Alike(first.Data), SavesWritten());
+            links.WillKeep(SavesWritten(), own);
     }
 
     /// <summary>

@@ -77,6 +77,7 @@ public sealed partial class SlimeManager_Gifts : CommonBehaviour, IGameEventList
         Global.GameStates.Game_Gift_PutIn.GameStateGroup()?.RegisterListener(this);
         Service_Modal.Provider?.RegisterListener(this);
         Service_Links.Provider?.RegisterListener(this);
+        Service_LoadSave.Provider?.RegisterListener(this);
     }
 
     protected override void OnDisable()
@@ -87,6 +88,7 @@ public sealed partial class SlimeManager_Gifts : CommonBehaviour, IGameEventList
         Global.GameStates.Game_Gift_PutIn.GameStateGroup()?.UnregisterListener(this);
         Service_Modal.Provider?.UnregisterListener(this);
         Service_Links.Provider?.UnregisterListener(this);
+        Service_LoadSave.Provider?.UnregisterListener(this);
         Service_Rewarded.Provider?.UnregisterAsListener(this);
     }
 
