@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirelune.Tests;
 
 public sealed class GiftTests : IDisposable
@@ -158,12 +160,125 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(2 + copies, Gifts.Length);
     }
 
-    /// <summary>Hands a link over as a second start does, with the game running meanwhile.</summary>
-    private bool HandOver(string link)
+    /// <summary>
+    /// An entry that the game can read but neither rename nor delete, as in a folder of another user's or on a disk
+    /// that is read-only for a while, brings its gift once however often the game starts, and so do the entries of
+    /// the same gift that came again, or waited for room until it came again. Once the entries can go, they do, and
+    /// the save forgets them.
+    /// </summary>
+    [Theory]
+    [InlineData("kept", true)]
+    [InlineData("came again", true)]
+    [InlineData("came again, no room", true)]
+    [InlineData("came again, no room", false)]
+    [InlineData("no room, then again", true)]
+    [InlineData("no room, then again", false)]
+    public void AnEntryThatCannotBeRemovedBringsItsGiftOnce(string kind, bool isStuck)
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        string link = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" });
+        Func<string, string, bool>? stuck = isStuck
+            ? (operation, path) =>
+                path.StartsWith(inbox, StringComparison.Ordinal)
+                && (operation == "Delete" || (operation == "Move" && path.EndsWith(".link", StringComparison.Ordinal)))
+            : null;
+        files.ShouldFail = stuck;
+        int room = Global.Variables.Int_MaxItems.Value;
+        if (kind.StartsWith("no room", StringComparison.Ordinal))
+        {
+            // Promised before the game opens it, so that it waits for a later start.
+            Global.Variables.Int_MaxItems.Value = 2;
+            Assert.True(HandOver(link, promised: true));
+            game.WaitFor(Global.Modals.TooMany_Gifts);
+            Player.Press("OK");
+            Global.Variables.Int_MaxItems.Value = room;
+        }
+        Assert.True(HandOver(link));
+        if (kind == "came again")
+            Assert.True(HandOver(link));
+        if (kind == "came again, no room")
+        {
+            // The copy that the game holds takes no more room.
+            Global.Variables.Int_MaxItems.Value = Gifts.Length;
+            Assert.True(HandOver(link, promised: true));
+            game.Settle();
+        }
+
+        for (int start = 0; start < 3; start++)
+        {
+            // The same disk, which still fails so.
+            game = game.Restart();
+            game.Settle();
+            Assert.Equal(1, Gifts.Count(gift => gift.UniqueID() == 7));
+        }
+        Assert.Equal(
+            isStuck
+                ? kind == "kept"
+                    ? 1
+                    : 2
+                : 0,
+            files.ListFiles(inbox).Length
+        );
+
+        files.ShouldFail = null;
+        game = game.Restart();
+        Assert.Empty(files.ListFiles(inbox));
+        Assert.Empty(OutsideServices.Current.DataLinks.TakeSettledEntries());
+        Assert.Equal(1, Gifts.Count(gift => gift.UniqueID() == 7));
+    }
+
+    /// <summary>
+    /// An entry whose gift the game holds but no save yet goes once a later save holds the gift, while the game runs.
+    /// </summary>
+    [Fact]
+    public void AnEntryGoesOnceALaterSaveHoldsItsGift()
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        files.ShouldFail = (operation, path) => operation == "Write" && path.Contains("PlayerSave");
+        Assert.True(HandOver(LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" })));
+        game.Settle();
+        Assert.Single(files.ListFiles(inbox));
+
+        files.ShouldFail = null;
+        Service_LoadSave.Required.SaveGame();
+        game.RunUntil(() => files.ListFiles(inbox).Length == 0, "the inbox to empty");
+        game = game.Restart();
+        Assert.Equal(1, Gifts.Count(gift => gift.UniqueID() == 7));
+    }
+
+    /// <summary>
+    /// An entry that an earlier version of the game named for the gifts like its own that it held is opened only if
+    /// the save holds fewer of them.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void AnEntryNamedForTheGiftsThatItsGameHeldCountsThem(int held, int copies)
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        string link = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" });
+        game.Content.Gifts.Manager.Receive_Gift("""{"UniqueID":7}""", isFreeGift: false);
+        Service_LoadSave.Required.SaveGame();
+        files.CreateDirectory(inbox);
+        files.Write(Path.Combine(inbox, $"Gift-{new string('b', 32)}-{held}.link"), Encoding.UTF8.GetBytes(link));
+
+        game = game.Restart();
+        game.RunUntil(() => files.ListFiles(inbox).Length == 0, "the inbox to empty");
+        Assert.Equal(copies, Gifts.Count(gift => gift.UniqueID() == 7));
+    }
+
+    /// <summary>
+    /// Hands a link over as a second start does, with the game running meanwhile; when <paramref name="promised"/>,
+    /// one that is told that the game has it before the game opens it.
+    /// </summary>
+    private bool HandOver(string link, bool promised = false)
     {
         Task<bool> answer = OutsideServices.Current.DataLinks.HandOver(
             link,
-            CancellationToken.None,
+            new CancellationToken(promised),
             CancellationToken.None
         );
         game.RunUntil(() => answer.IsCompleted, "the answer");
