@@ -51,6 +51,32 @@ public sealed class InboxTests
         Assert.Equal(1000, files.ListFiles(Inbox).Length);
     }
 
+    /// <summary>
+    /// A link that the disk may not keep is answered no. One that was named on the disk anyway, and cannot be
+    /// deleted, asks for a save to hold it, and the next start never opens it.
+    /// </summary>
+    [Theory]
+    [InlineData("Write FlushDirectory Delete", false)]
+    [InlineData("FlushDirectory Delete", true)]
+    public async Task ALinkThatTheDiskMayNotKeepIsAnsweredNoAndNeverOpened(string failing, bool isRecorded)
+    {
+        files.ShouldFail = (operation, path) =>
+            path.StartsWith(Inbox, StringComparison.Ordinal) && failing.Split(' ').Contains(operation);
+        var links = new DataLinks(_ => { }, files);
+        Assert.False(await links.HandOver(Link("Refused"), new(canceled: true), CancellationToken.None));
+        Assert.Equal(isRecorded, links.WantsSave);
+        string[] saved = [.. links.TakeSettledEntries()];
+        Assert.Equal(isRecorded ? 1 : 0, saved.Length);
+        Assert.False(links.WantsSave);
+
+        files.ShouldFail = null;
+        var next = new DataLinks(_ => { }, files);
+        next.Recall(saved);
+        Assert.Empty(OpenAll(next, keep: true));
+        Assert.Empty(files.ListFiles(Inbox));
+        Assert.Empty(next.TakeSettledEntries());
+    }
+
     [Fact]
     public async Task OnlyTheGamesOwnNamesAreTakenForTheInbox()
     {

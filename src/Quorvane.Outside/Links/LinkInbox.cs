@@ -117,6 +117,7 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         string id = Guid.NewGuid().ToString("N");
         var entry = new Entry(id, Path.Combine(Folder, $"Gift-{id}{Extension}"), text, contents.Length, held: null);
         string temporary = entry.Path + Temporary;
+        bool isNamed = false;
         try
         {
             if (!files.DirectoryExists(Folder))
@@ -126,14 +127,19 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
             }
             files.Write(temporary, contents);
             files.Move(temporary, entry.Path);
+            isNamed = true;
             files.FlushDirectory(Folder);
             return entry;
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
-            // An entry that the disk may not keep is none, so that no second start hears of it.
+            // An entry that the disk may not keep is none, so that no second start hears of it. One that was named
+            // may stay, and is settled so that it is never opened.
             TryDelete(temporary);
-            Settle(entry);
+            if (isNamed)
+                Settle(entry);
+            else
+                Release(entry);
             return null;
         }
     }
