@@ -265,22 +265,20 @@ public sealed class InboxDiskTests : IDisposable
 
     private static void Must(params string[] command)
     {
+        (int code, string errors) = Exec(command);
+        Assert.True(code == 0, $"{string.Join(' ', command)} failed: {errors}");
+    }
+
+    private static int Run(params string[] command) => Exec(command).Code;
+
+    private static (int Code, string Errors) Exec(string[] command)
+    {
         using Process process = Process.Start(
             new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true }
         )!;
         string errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{string.Join(' ', command)} failed: {errors}");
-    }
-
-    private static int Run(params string[] command)
-    {
-        using Process process = Process.Start(
-            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true }
-        )!;
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode;
+        return (process.ExitCode, errors);
     }
 
     private static string Output(params string[] command)

@@ -211,6 +211,8 @@ public sealed class GiftTests : IDisposable
             game = game.Restart();
             game.Settle();
             Assert.Equal(1, Gifts.Count(gift => gift.UniqueID() == 7));
+            // The entries that the save holds ask for no save of their own at every start.
+            Assert.Equal(0, Service_LoadSave.Required.SavesWritten());
         }
         Assert.Equal(
             isStuck
