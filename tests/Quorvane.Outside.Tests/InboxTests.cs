@@ -65,8 +65,13 @@ public sealed class InboxTests
         var links = new DataLinks(_ => { }, files);
         Assert.False(await links.HandOver(Link("Refused"), new(canceled: true), CancellationToken.None));
         Assert.Equal(isRecorded, links.WantsSave);
-        string[] saved = [.. links.TakeSettledEntries()];
-        Assert.Equal(isRecorded ? 1 : 0, saved.Length);
+        // A save that is not written leaves it asking.
+        links.Record(saves: 0);
+        links.Saved(saves: 0);
+        Assert.Equal(isRecorded, links.WantsSave);
+        InboxRecord saved = links.Record(saves: 0);
+        links.Saved(saves: 1);
+        Assert.Equal(isRecorded ? 1 : 0, saved.Settled.Count);
         Assert.False(links.WantsSave);
 
         files.ShouldFail = null;
@@ -74,7 +79,122 @@ public sealed class InboxTests
         next.Recall(saved);
         Assert.Empty(OpenAll(next, keep: true));
         Assert.Empty(files.ListFiles(Inbox));
-        Assert.Empty(next.TakeSettledEntries());
+        Assert.Empty(next.Record(saves: 0).Settled);
+    }
+
+    /// <summary>
+    /// A link handed over twice to a game that was stopped before it opened either counts once at the next start,
+    /// also when that one is stopped as soon as it has saved the first: the save holds the other copy too.
+    /// </summary>
+    [Fact]
+    public async Task CopiesOfALinkThatAnEarlierGameLeftCountOnceWhereverTheNextIsStopped()
+    {
+        var stopped = new DataLinks(_ => { }, files);
+        for (int i = 0; i < 2; i++)
+            Assert.True(await stopped.HandOver(Link("Twice"), new(canceled: true), CancellationToken.None));
+
+        var next = new DataLinks(_ => { }, files);
+        next.Recall(InboxRecord.None);
+        InboxRecord? saved = null;
+        next.MessageReceived += _ =>
+        {
+            // As the game keeps a gift of its own, and saves it at once.
+            next.WillKeep(saves: 0, gift: "7");
+            saved = next.Record(saves: 0);
+            next.Saved(saves: 1);
+            next.HasKept();
+        };
+        next.Start(Settings, "Session");
+        next.Poll();
+
+        var last = new DataLinks(_ => { }, files);
+        last.Recall(saved!);
+        Assert.Empty(OpenAll(last, keep: true));
+        Assert.Empty(files.ListFiles(Inbox));
+    }
+
+    /// <summary>A sitting remembers no more gifts of their own than the save has room for, the newest.</summary>
+    [Fact]
+    public async Task ASittingRemembersTheNewestThousandGiftsThatItReceived()
+    {
+        var links = new DataLinks(_ => { }, files);
+        links.MessageReceived += _ => links.WillKeep(saves: 0, gift: "7");
+        links.Start(Settings, "Session");
+        for (int i = 0; i <= DataLinks.MaxWaitingGifts; i++)
+        {
+            links.Receive(Link($"{i}"));
+            links.Poll();
+        }
+        IReadOnlyList<string> received = links.Record(saves: 0).Received;
+        Assert.Equal(DataLinks.MaxWaitingGifts, received.Distinct().Count());
+
+        // The oldest is forgotten: a copy of its link that waited is opened at the next start.
+        var stopped = new DataLinks(_ => { }, files);
+        foreach (string gift in new[] { "0", "1" })
+            Assert.True(await stopped.HandOver(Link(gift), new(canceled: true), CancellationToken.None));
+        var next = new DataLinks(_ => { }, files);
+        // As "Gift-ID-SITTING.link".
+        string sitting = Path.GetFileNameWithoutExtension(files.ListFiles(Inbox)[0])[^32..];
+        next.Recall(new InboxRecord([], sitting, received));
+        Assert.Equal(["0"], OpenAll(next, keep: true));
+    }
+
+    /// <summary>
+    /// Only a name that is not there is gone: an entry, or the inbox itself, that the disk cannot look at for a while
+    /// stays recorded, and is not opened again once it can be read.
+    /// </summary>
+    [Theory]
+    [InlineData("the entry")]
+    [InlineData("the inbox")]
+    public async Task AnEntryThatCannotBeLookedAtIsNotTakenForGone(string damaged)
+    {
+        var links = new DataLinks(_ => { }, files);
+        Assert.True(await links.HandOver(Link("Once"), new(canceled: true), CancellationToken.None));
+        string entry = Assert.Single(files.ListFiles(Inbox));
+        // Either way the entry stays.
+        if (damaged == "the entry")
+            files.Damaged.Add(entry);
+        else
+            files.ShouldFail = (operation, _) => operation == "Delete";
+        Assert.Equal(["Once"], OpenAll(links, keep: true));
+        files.ShouldFail = null;
+        InboxRecord saved = links.Record(saves: 0);
+        links.Saved(saves: 1);
+
+        if (damaged == "the inbox")
+        {
+            // The next start cannot list the inbox, and keeps what the save holds.
+            files.Damaged.Add(Inbox);
+            var next = new DataLinks(_ => { }, files);
+            next.Recall(saved);
+            Assert.Empty(OpenAll(next, keep: true));
+            saved = next.Record(saves: 0);
+        }
+        Assert.Equal([Path.GetFileName(entry)[5..37]], saved.Settled);
+
+        files.Damaged.Clear();
+        var repaired = new DataLinks(_ => { }, files);
+        repaired.Recall(saved);
+        Assert.Empty(OpenAll(repaired, keep: true));
+        Assert.Empty(files.ListFiles(Inbox));
+    }
+
+    /// <summary>
+    /// An entry named as the game named them before it named the sitting that wrote them is opened unless the save
+    /// names it, also when the save names no sitting.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEntryNamedWithoutItsSittingIsOpenedUnlessTheSaveHoldsIt(bool isInSave)
+    {
+        string id = new('c', 32);
+        files.CreateDirectory(Inbox);
+        files.Write(Path.Combine(Inbox, $"Gift-{id}.link"), System.Text.Encoding.UTF8.GetBytes(Link("Before")));
+        var links = new DataLinks(_ => { }, files);
+        links.Recall(new InboxRecord(isInSave ? [id] : [], "", []));
+        Assert.Equal(isInSave ? [] : ["Before"], OpenAll(links, keep: true));
+        Assert.Empty(files.ListFiles(Inbox));
     }
 
     [Fact]

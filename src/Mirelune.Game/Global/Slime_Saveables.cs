@@ -40,6 +40,8 @@ public sealed class Slime_Saveables : DataAsset, ISaveable_List
                 ["Watched Per Definition"] = 1000,
                 // The inbox's entries that the game has read and created, and some that it could not read.
                 [Data_Inbox.Key] = 2 * DataLinks.MaxWaitingGifts,
+                // And the gifts of their own that a sitting received, as many as it remembers.
+                [Data_Inbox.ReceivedKey] = DataLinks.MaxWaitingGifts,
             },
             // Ten fingers and more, each with four numbers of up to eleven characters and a comma.
             TextLengths = new Dictionary<string, int> { [nameof(Data_Video.Frames)] = 16 * 4 * 12 },

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvane.Outside;
@@ -7,8 +9,12 @@ namespace Quorvane.Outside;
 /// that arrive faster than the game opens them, as far as there is room. A gift that a second start hands over also
 /// waits in the inbox in the data folder, from before the second start hears that the game has it until the game is
 /// done with it, so that it can be promised before the game is ready to open it, and a game that is stopped meanwhile
-/// opens it at its next start. The save holds the ids of the entries that the game is done with, which
-/// <see cref="SettledEntries"/> gives and <see cref="Recall"/> takes back, so that no entry is opened twice.
+/// opens it at its next start. The save holds the ids of the entries that the game is done with, and the gifts of
+/// their own that this sitting received, which <see cref="Record"/> gives and <see cref="Recall"/> takes back, so that
+/// no entry is opened twice, and no copy of a link that the sitting had received is opened as a new gift.
+/// <para>
+/// The members that say "any thread" may be called from any thread; the others are called on the game's thread only.
+/// </para>
 /// </summary>
 public sealed class DataLinks : ILinkSession
 {
@@ -43,6 +49,18 @@ public sealed class DataLinks : ILinkSession
     /// unless the game keeps the same gift before then.
     /// </summary>
     private readonly List<(LinkInbox.Entry Entry, string? Gift)> waitingForRoom = [];
+
+    /// <summary>
+    /// The fingerprints of the gifts of their own that this sitting received, oldest first: another copy of one of
+    /// their links adds nothing, also when the game is stopped before it opens it.
+    /// </summary>
+    private readonly List<string> received = [];
+
+    /// <summary>
+    /// The saves that <see cref="Record"/> gave a record to and that may not be written yet: the inbox's mark, and
+    /// how many saves had been written before.
+    /// </summary>
+    private readonly List<(int Mark, int SavesBefore)> records = [];
 
     private int waitingChars;
     private int waitingGifts;
@@ -81,25 +99,54 @@ public sealed class DataLinks : ILinkSession
     public int? KeptBefore => opening?.Arrival.Entry?.Held;
 
     /// <summary>
-    /// Whether the game is done with an entry that could not be deleted since its last save, which only a save now
-    /// keeps from being opened at the next start.
+    /// Whether the game is done with an entry that could not be deleted, and no save that holds its id has been
+    /// written yet, which only such a save keeps from being opened at the next start. Any thread may ask.
     /// </summary>
     public bool WantsSave => inbox?.HasUnsaved == true;
 
-    /// <summary>Called by the game as it saves: the ids of the inbox's entries that it is done with, for the save to hold.</summary>
-    public IReadOnlyList<string> TakeSettledEntries() => inbox?.TakeSettled() ?? [];
+    /// <summary>
+    /// Called by the game as it saves, with how many saves it has written before: what the save is to hold of the
+    /// inbox. Once <see cref="Saved"/> hears that the save was written, the entries that it holds want no other.
+    /// </summary>
+    public InboxRecord Record(int saves)
+    {
+        if (inbox is null)
+            return InboxRecord.None;
+        (string[] ids, int mark) = inbox.Settled();
+        // Of the saves that begin after as many others, only the last can be the one written.
+        if (records.Count > 0 && records[^1].SavesBefore == saves)
+            records[^1] = (mark, saves);
+        else
+            records.Add((mark, saves));
+        return received.Count > 0 ? new(ids, inbox.Sitting, [.. received]) : InboxRecord.None with { Settled = ids };
+    }
 
     /// <summary>
-    /// Called by the game once its save has been read, before the links start, with the ids of the entries that it
-    /// holds: those entries are never opened again, and are deleted where they can be.
+    /// Called by the game once its save has been read, before the links start, with what it holds of the inbox: the
+    /// entries that it names, and those of the sitting that wrote it that hold a gift of their own that the sitting
+    /// had received, are never opened, and are deleted where they can be.
     /// </summary>
-    public void Recall(IEnumerable<string> settled)
+    public void Recall(InboxRecord saved)
     {
         if (inbox is null)
             return;
-        List<LinkInbox.Entry> opened;
+        HashSet<string> settled = new(saved.Settled, StringComparer.Ordinal);
+        HashSet<string> receivedThen = new(saved.Received, StringComparer.Ordinal);
+        List<LinkInbox.Entry> opened = [];
         lock (gate)
-            opened = [.. waiting.Select(arrival => arrival.Entry).OfType<LinkInbox.Entry>()];
+            foreach (Arrival arrival in waiting)
+                if (arrival.Entry is { } entry)
+                {
+                    opened.Add(entry);
+                    // A copy of a link that its sitting had opened, which would have added nothing then.
+                    if (
+                        entry.Sitting is { } sitting
+                        && sitting == saved.Sitting
+                        && arrival.Fingerprint is { } gift
+                        && receivedThen.Contains(gift)
+                    )
+                        settled.Add(entry.Id);
+                }
         HashSet<string> recalled = inbox.Recall(settled, opened);
         lock (gate)
         {
@@ -171,7 +218,9 @@ public sealed class DataLinks : ILinkSession
     /// Called by the game before it adds a gift that it has no save of yet, or while it opens a link again whose gift
     /// it has added since its last save, with how many saves it has made, and the gift's own id if it has one. The
     /// entry of the link being opened, and those of the same gift that wait for room, are then held: the save that
-    /// holds the gift holds them too, and they are deleted after it.
+    /// holds the gift holds them too, and they are deleted after it. A gift of its own counts once in a sitting: the
+    /// save holds that the sitting received it, and also holds the entries of its link's copies that wait to be
+    /// opened, which will add nothing.
     /// </summary>
     public void WillKeep(int saves, string? gift)
     {
@@ -182,6 +231,8 @@ public sealed class DataLinks : ILinkSession
             inbox.Hold(entry);
             (current.IsCarried, current.Saves) = (true, saves);
         }
+        if (gift is not null && opening?.Arrival.Fingerprint is { } fingerprint)
+            Received(fingerprint);
         for (int i = waitingForRoom.Count - 1; gift is not null && i >= 0; i--)
             if (waitingForRoom[i].Gift == gift)
             {
@@ -212,7 +263,7 @@ public sealed class DataLinks : ILinkSession
             current.IsRefused = true;
     }
 
-    /// <summary>Called by the game with how many saves it has made, to clear the inbox of what they hold.</summary>
+    /// <summary>Called by the game with how many saves it has written, to clear the inbox of what they hold.</summary>
     public void Saved(int saves)
     {
         for (int i = carried.Count - 1; i >= 0; i--)
@@ -221,6 +272,15 @@ public sealed class DataLinks : ILinkSession
                 inbox!.Settle(carried[i].Entry);
                 carried.RemoveAt(i);
             }
+        // Each save that was written counted, so the last record given before a count was passed was written.
+        int written = 0;
+        while (written < records.Count && records[written].SavesBefore < saves)
+            written++;
+        if (written > 0)
+        {
+            inbox!.Saved(records[written - 1].Mark);
+            records.RemoveRange(0, written);
+        }
     }
 
     public void Start(LinkSessionSettings settings, string callbackId) => this.callbackId = callbackId;
@@ -259,7 +319,32 @@ public sealed class DataLinks : ILinkSession
     private static Arrival Read(string text, HandOverClaim? handedOver) =>
         LinkCodec.TryDecode(text, out Dictionary<string, string>? entries, out LinkRefusal refusal)
             ? new(entries, refusal, entries.Sum(entry => entry.Key.Length + entry.Value.Length), handedOver)
+            {
+                Fingerprint = entries.TryGetValue(GiftEntry, out string? gift) ? Fingerprint(gift) : null,
+            }
             : new(null, refusal, 0, handedOver);
+
+    /// <summary>Tells the copies of a gift apart from other gifts, in little room.</summary>
+    private static string Fingerprint(string gift) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(gift)).AsSpan(0, 16));
+
+    /// <summary>
+    /// The sitting has received a gift of its own: the copies of its link that wait are held with it, and those that
+    /// come later are known by it at the next start.
+    /// </summary>
+    private void Received(string fingerprint)
+    {
+        if (!received.Contains(fingerprint))
+        {
+            if (received.Count == MaxWaitingGifts)
+                received.RemoveAt(0);
+            received.Add(fingerprint);
+        }
+        lock (gate)
+            foreach (Arrival arrival in waiting)
+                if (arrival.Fingerprint == fingerprint && arrival.Entry is { } entry)
+                    inbox!.Hold(entry);
+    }
 
     private bool TryEnqueue(Arrival arrival)
     {
@@ -318,7 +403,8 @@ public sealed class DataLinks : ILinkSession
                 // The second start has heard that the game has it, and a later start may have room for it.
                 waitingForRoom.Add((entry, opened.NoRoomFor));
         }
-        // Removed first, so that a game stopped in between keeps no link whose second start hears that it was not taken.
+        // Answered last, so that the entry of a link whose second start hears that it was not taken is gone first, and
+        // one that was taken is in the save, or stays for the next start.
         opened.Arrival.HandedOver?.Finish(opened.IsKept || opened.IsCarried);
     }
 
@@ -334,6 +420,9 @@ public sealed class DataLinks : ILinkSession
     )
     {
         public LinkInbox.Entry? Entry { get; init; }
+
+        /// <summary>The fingerprint of its gift, if it holds one.</summary>
+        public string? Fingerprint { get; init; }
 
         public bool IsGift => Entries?.ContainsKey(GiftEntry) == true;
     }

@@ -7,12 +7,16 @@ namespace Quorvane.Outside;
 /// <summary>
 /// The gift links that second starts handed over, kept in the data folder from before a second start hears that the
 /// game has its link until the game is done with it, so that a game that is stopped on the way opens them at its next
-/// start. Each is a file of its own, "Inbox/Gift-ID.link", made whole under a temporary name and never renamed.
+/// start. Each is a file of its own, "Inbox/Gift-ID-SITTING.link", made whole under a temporary name and never
+/// renamed, whose name says which run of the game, or sitting, wrote it.
 /// <para>
 /// The save is the record of what the game is done with: it holds the ids of the entries that the game has opened,
 /// written in the same save as their gifts, for as long as their files may be on the disk. An entry whose id the save
 /// holds is never opened again, so that one that cannot be renamed or deleted, on a disk that is read-only for a while
 /// or in a folder of another user's, brings its gift once.
+/// </para>
+/// <para>
+/// Only a name that is not there counts as gone: a name that cannot be looked at may still hold an entry.
 /// </para>
 /// </summary>
 internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int maxBytes)
@@ -33,20 +37,29 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
 
     private int entries;
     private int bytes;
-    private bool settledSinceSave;
+
+    /// <summary>
+    /// Counts the entries settled without being deleted whose ids no save held yet; <see cref="saved"/> is the count
+    /// that the last save written held.
+    /// </summary>
+    private int unsaved;
+    private int saved;
 
     public string Folder { get; } = Path.Combine(files.DataFolder, FolderName);
 
+    /// <summary>This run of the game, which names the entries that it writes.</summary>
+    public string Sitting { get; } = Guid.NewGuid().ToString("N");
+
     /// <summary>
-    /// Whether an entry has been settled since the last save without being deleted, so that only a save keeps it from
-    /// being opened again.
+    /// Whether an entry has been settled without being deleted since the last save that was written, so that only a
+    /// save keeps it from being opened again.
     /// </summary>
     public bool HasUnsaved
     {
         get
         {
             lock (gate)
-                return settledSinceSave;
+                return unsaved > saved;
         }
     }
 
@@ -101,7 +114,7 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
                 Settle(entry);
             else if (listedAtStart?.GetValueOrDefault(id) is { } path)
                 // Left unread for lack of room: it takes room again for as long as its file stays.
-                Settle(new Entry(id, path, "", 0, held: null), reserve: true);
+                Settle(new Entry(id, path, "", 0), reserve: true);
         }
         return recalled;
     }
@@ -115,7 +128,10 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         if (contents.Length > LinkCodec.MaxLength || !Reserve(contents.Length))
             return null;
         string id = Guid.NewGuid().ToString("N");
-        var entry = new Entry(id, Path.Combine(Folder, $"Gift-{id}{Extension}"), text, contents.Length, held: null);
+        var entry = new Entry(id, Path.Combine(Folder, $"Gift-{id}-{Sitting}{Extension}"), text, contents.Length)
+        {
+            Sitting = Sitting,
+        };
         string temporary = entry.Path + Temporary;
         bool isNamed = false;
         try
@@ -170,14 +186,21 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         }
     }
 
-    /// <summary>The ids of the entries that the game is done with, for a save to hold. Any thread may call it.</summary>
-    public string[] TakeSettled()
+    /// <summary>
+    /// The ids of the entries that the game is done with, for a save to hold, and the mark to give
+    /// <see cref="Saved"/> once that save is written. Any thread may call it.
+    /// </summary>
+    public (string[] Ids, int Mark) Settled()
     {
         lock (gate)
-        {
-            settledSinceSave = false;
-            return [.. settled.Order(StringComparer.Ordinal)];
-        }
+            return ([.. settled.Order(StringComparer.Ordinal)], unsaved);
+    }
+
+    /// <summary>A save that holds the ids that <see cref="Settled"/> gave with this mark is written.</summary>
+    public void Saved(int mark)
+    {
+        lock (gate)
+            saved = Math.Max(saved, mark);
     }
 
     private void Settle(Entry entry, bool reserve)
@@ -197,10 +220,10 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
                 settled.Remove(entry.Id);
                 (entries, bytes) = (entries - 1, bytes - entry.Bytes);
             }
-            else
+            else if (isNew)
                 // Its room stays taken, so that entries that cannot go never outnumber the bound. One that was held
-                // is in the save already.
-                settledSinceSave |= isNew;
+                // is in a save already, or will be in the one that holds its gift.
+                unsaved++;
         }
     }
 
@@ -209,13 +232,12 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
     {
         try
         {
-            // Nothing was ever kept where there is no folder.
-            if (!files.DirectoryExists(Folder))
-                return true;
-            if (files.FileExists(path))
-                files.Delete(path);
-            // Else a power cut could bring back a link that a second start was told the game did not take.
-            files.FlushDirectory(Folder);
+            // Does nothing where the name is not there, and fails where it cannot be looked at.
+            files.Delete(path);
+            // Else a power cut could bring back a link that a second start was told the game did not take. Where
+            // there is no folder, nothing was ever kept.
+            if (files.Exists(Folder))
+                files.FlushDirectory(Folder);
             return true;
         }
         catch (Exception failure) when (FileFailure.Is(failure))
@@ -229,7 +251,7 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
     {
         try
         {
-            return files.DirectoryExists(Folder) ? files.ListFiles(Folder) : [];
+            return files.Exists(Folder) ? files.ListFiles(Folder) : [];
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {
@@ -261,22 +283,30 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         {
             return null;
         }
-        int? held = name.Groups["held"].Success
-            ? int.Parse(name.Groups["held"].ValueSpan, CultureInfo.InvariantCulture)
-            : null;
-        return new(name.Groups["id"].Value, path, Encoding.UTF8.GetString(contents), contents.Length, held);
+        return new(name.Groups["id"].Value, path, Encoding.UTF8.GetString(contents), contents.Length)
+        {
+            Held = name.Groups["held"].Success
+                ? int.Parse(name.Groups["held"].ValueSpan, CultureInfo.InvariantCulture)
+                : null,
+            Sitting = name.Groups["sitting"].Success ? name.Groups["sitting"].Value : null,
+        };
     }
 
-    /// <summary>An entry's name, which an earlier game also gave the count of the gifts like its own that it held.</summary>
-    [GeneratedRegex(@"^Gift-(?<id>[0-9a-f]{32})(-(?<held>[0-9]{1,9}))?\.link(?<temporary>Temp)?$")]
+    /// <summary>
+    /// An entry's name: with the sitting that wrote it, or as earlier games named them, with nothing more or with the
+    /// count of the gifts like its own that the game held.
+    /// </summary>
+    [GeneratedRegex(
+        @"^Gift-(?<id>[0-9a-f]{32})(-(?<held>[0-9]{1,9})|-(?<sitting>[0-9a-f]{32}))?\.link(?<temporary>Temp)?$"
+    )]
     private static partial Regex EntryName();
 
     /// <summary>A handed-over text on the disk.</summary>
     public sealed class Entry
     {
-        internal Entry(string id, string path, string text, int bytes, int? held)
+        internal Entry(string id, string path, string text, int bytes)
         {
-            (Id, Path, Text, Bytes, Held) = (id, path, text, bytes, held);
+            (Id, Path, Text, Bytes) = (id, path, text, bytes);
         }
 
         public string Id { get; }
@@ -288,6 +318,9 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
         /// How many gifts like its own an earlier game held once it had begun to keep it, when that game named its
         /// entries so; none for the others.
         /// </summary>
-        public int? Held { get; }
+        public int? Held { get; init; }
+
+        /// <summary>The sitting that wrote it; none for an entry that an earlier game named without one.</summary>
+        public string? Sitting { get; init; }
     }
 }

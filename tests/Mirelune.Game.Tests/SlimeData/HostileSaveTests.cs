@@ -119,6 +119,14 @@ public sealed class HostileSaveTests
             content.Player.Unlockables.Data.UnlockedItems.Add(item.ProductIdForSave());
             content.Player.Rewarded.Data.Increment(item.ProductIdForSave());
         }
+        // The inbox's record at its fullest: the ids of as many entries as it holds and leaves unread, and of as many
+        // gifts as a sitting remembers. The game writes its own as it saves, so it is kept from doing so.
+        Service_LoadSave.Required.UnregisterListener(content.Gifts.Manager);
+        global.Inbox.Data.Record = new(
+            [.. Enumerable.Range(0, 2 * DataLinks.MaxWaitingGifts).Select(i => $"{i:x32}")],
+            new string('a', 32),
+            [.. Enumerable.Range(0, DataLinks.MaxWaitingGifts).Select(i => $"{i:x32}")]
+        );
         string[] saved = [.. Lists(global).Select(list => list.Save().ToJsonString())];
         int unlocked = content.Player.Unlockables.Data.UnlockedItems.Count;
         Service_LoadSave.Required.SaveGame();

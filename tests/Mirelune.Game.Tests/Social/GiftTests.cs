@@ -226,8 +226,105 @@ public sealed class GiftTests : IDisposable
         files.ShouldFail = null;
         game = game.Restart();
         Assert.Empty(files.ListFiles(inbox));
-        Assert.Empty(OutsideServices.Current.DataLinks.TakeSettledEntries());
+        Service_LoadSave.Required.SaveGame();
+        Assert.Empty(Global.Inbox.Data.Entries);
         Assert.Equal(1, Gifts.Count(gift => gift.UniqueID() == 7));
+    }
+
+    /// <summary>
+    /// A link handed over twice in a sitting, as a double click does, counts once wherever the game is stopped and
+    /// however little it wrote: once when a second start was told that the game has it, at most once when none was.
+    /// Handed over again in a later sitting, it counts again.
+    /// </summary>
+    [Theory]
+    [InlineData("both promised, stopped before either is opened", 1)]
+    [InlineData("both promised, stopped once the first is saved", 1)]
+    [InlineData("both promised into an inbox that cannot delete, stopped once the first is saved", 1)]
+    [InlineData("both unanswered, stopped before either is opened", 1)]
+    [InlineData("kept, then again, stopped before it is opened", 1)]
+    [InlineData("kept, then again into an inbox that cannot delete, stopped before another save", 1)]
+    [InlineData("kept, then again in the next sitting, stopped before it is opened", 2)]
+    public void ALinkHandedOverTwiceInASittingCountsOnceWhereverTheGameIsStopped(string moment, int copies)
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        string link = LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = """{"UniqueID":7}""" });
+        Func<string, string, bool> noDelete = (operation, path) =>
+            operation == "Delete" && path.StartsWith(inbox, StringComparison.Ordinal);
+        if (moment.Contains("cannot delete", StringComparison.Ordinal))
+            files.ShouldFail = noDelete;
+
+        if (moment.StartsWith("both", StringComparison.Ordinal))
+        {
+            // Both wait in the inbox before the game opens either.
+            bool promised = moment.StartsWith("both promised", StringComparison.Ordinal);
+            Task<bool>[] answers = [.. Enumerable.Range(0, 2).Select(_ => HandOverUnplayed(link, promised))];
+            Assert.Equal(2, files.ListFiles(inbox).Length);
+            if (promised)
+                Assert.All(answers, answer => Assert.True(answer.Result));
+            if (moment.EndsWith("once the first is saved", StringComparison.Ordinal))
+                game.RunUntil(
+                    () => Gifts.Any(gift => gift.UniqueID() == 7) && Service_LoadSave.Required.SavesWritten() > 0,
+                    "the first to be saved"
+                );
+        }
+        else
+        {
+            Assert.True(HandOver(link));
+            if (moment.Contains("next sitting", StringComparison.Ordinal))
+                game = game.Restart();
+            if (moment.Contains("cannot delete", StringComparison.Ordinal))
+            {
+                // The copy is answered at once, and no save that would hold its entry is written.
+                files.ShouldFail = (operation, path) =>
+                    noDelete(operation, path) || (operation == "Write" && path.Contains("PlayerSave"));
+                Assert.True(HandOver(link));
+                Assert.Equal(2, files.ListFiles(inbox).Length);
+            }
+            else
+                HandOverUnplayed(link, promised: false);
+        }
+
+        files.ShouldFail = null;
+        files.PowerCut();
+        game = game.Restart();
+        game.RunUntil(() => files.ListFiles(inbox).Length == 0, "the inbox to empty");
+        Assert.Equal(copies, Gifts.Count(gift => gift.UniqueID() == 7));
+        game = game.Restart();
+        Assert.Equal(copies, Gifts.Count(gift => gift.UniqueID() == 7));
+    }
+
+    /// <summary>
+    /// A save that the inbox asks for, to hold an entry that cannot be deleted, is asked for again a while later when
+    /// it could not be written, so that the entry of a gift that was refused is not opened again at the next start.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheInboxAskedForAndThatWasNotWrittenIsAskedForAgain()
+    {
+        var files = (MemoryFileSystem)game.Host.Files;
+        string inbox = Path.Combine(files.DataFolder, "Inbox");
+        Func<string, string, bool> noDelete = (operation, path) =>
+            operation == "Delete" && path.StartsWith(inbox, StringComparison.Ordinal);
+        files.ShouldFail = (operation, path) =>
+            noDelete(operation, path) || (operation == "Write" && path.Contains("PlayerSave"));
+        int saves = Service_LoadSave.Required.SavesWritten();
+        Assert.False(HandOver(LinkCodec.Encode(new Dictionary<string, string> { ["Gift"] = "not a gift" })));
+        game.WaitFor(game.Content.Gifts.Manager.Refused);
+        Player.Press(Actions.DismissAllModalsOk);
+        game.Run(1);
+        Assert.Equal(saves, Service_LoadSave.Required.SavesWritten());
+
+        files.ShouldFail = noDelete;
+        game.RunUntil(() => Service_LoadSave.Required.SavesWritten() > saves, "the save to be asked for again", 60);
+        Assert.False(OutsideServices.Current.DataLinks.WantsSave);
+        game.Run(60);
+        Assert.Equal(saves + 1, Service_LoadSave.Required.SavesWritten());
+
+        files.PowerCut();
+        game = game.Restart();
+        game.Settle();
+        Assert.Single(files.ListFiles(inbox));
+        Assert.NotSame(game.Content.Gifts.Manager.Refused, game.Window);
     }
 
     /// <summary>
@@ -286,6 +383,13 @@ public sealed class GiftTests : IDisposable
         game.RunUntil(() => answer.IsCompleted, "the answer");
         return answer.Result;
     }
+
+    /// <summary>
+    /// Hands a link over as a second start does, and runs no frame: when <paramref name="promised"/>, the second start
+    /// is told that the game has it, from the inbox, before the game opens it.
+    /// </summary>
+    private static Task<bool> HandOverUnplayed(string link, bool promised) =>
+        OutsideServices.Current.DataLinks.HandOver(link, new CancellationToken(promised), CancellationToken.None);
 
     [Fact]
     public void AGiftThatArrivesTakesThePlaceOfTheOneBeingLookedAt()

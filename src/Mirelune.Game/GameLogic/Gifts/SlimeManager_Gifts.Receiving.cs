@@ -11,6 +11,16 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     /// </summary>
     private readonly Dictionary<int, int> giftsReceived = [];
 
+    /// <summary>
+    /// How long the inbox waits at first to ask again for a save that it asked for and that was not written, and at
+    /// most, as it waits twice as long each time.
+    /// </summary>
+    private const float FirstSecondsToSave = 30,
+        LastSecondsToSave = 15 * 60;
+
+    private float secondsToSave,
+        secondsToNextSave = FirstSecondsToSave;
+
     /// <summary>A gift that is kept already, and is shown once the order has been shipped.</summary>
     private Definition_Gift? waitingForShipment;
 
@@ -65,9 +75,9 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     {
         Data_Inbox inbox = Global.Inbox.Data;
         if (eventType == ILoadSaveListener.EventType.WillFinishLoading)
-            OutsideServices.Current.DataLinks.Recall(inbox.Entries);
+            OutsideServices.Current.DataLinks.Recall(inbox.Record);
         else if (eventType == ILoadSaveListener.EventType.WillSave)
-            inbox.Entries = [.. OutsideServices.Current.DataLinks.TakeSettledEntries()];
+            inbox.Record = OutsideServices.Current.DataLinks.Record(SavesWritten());
     }
 
     public void ClaimFreeGift()
@@ -94,9 +104,23 @@ public sealed partial class SlimeManager_Gifts : ILinksListener, IServiceListene
     {
         DataLinks links = OutsideServices.Current.DataLinks;
         links.Saved(SavesWritten());
-        // An entry that the game is done with but could not delete stays shut only once a save says so.
-        if (links.WantsSave && Service_LoadSave.Provider is { } saving && saving.IsLoaded())
+        // An entry that the game is done with but could not delete stays shut only once a save says so. A save that
+        // could not be written is tried again a while later, rather than in every frame.
+        if (!links.WantsSave)
+            (secondsToSave, secondsToNextSave) = (0, FirstSecondsToSave);
+        else if (
+            (secondsToSave -= Time.UnscaledDelta) <= 0
+            && Service_LoadSave.Provider is { } saving
+            && saving.IsLoaded()
+        )
+        {
             saving.SaveGame();
+            links.Saved(SavesWritten());
+            (secondsToSave, secondsToNextSave) = (
+                secondsToNextSave,
+                MathF.Min(2 * secondsToNextSave, LastSecondsToSave)
+            );
+        }
         if (waitingForShipment is { } gift)
             GoTo(gift);
     }
