@@ -196,7 +196,9 @@ internal sealed partial class LinkInbox(IFileSystem files, int maxEntries, int m
             return ([.. settled.Order(StringComparer.Ordinal)], unsaved);
     }
 
-    /// <summary>A save that holds the ids that <see cref="Settled"/> gave with this mark is written.</summary>
+    /// <summary>
+    /// A save that holds the ids that <see cref="Settled"/> gave with this mark is written. Any thread may call it.
+    /// </summary>
     public void Saved(int mark)
     {
         lock (gate)
