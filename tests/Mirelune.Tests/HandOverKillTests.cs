@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
+using static Mirelune.Tests.RealGame;
 
 namespace Mirelune.Tests;
 
@@ -356,11 +357,7 @@ public sealed class HandOverKillTests : IDisposable
         Process game = Process.Start(start)!;
         if (said is not null)
         {
-            // Read as it comes, so that a full pipe never holds the game up.
-            game.OutputDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
-            game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
+            Listen(game, said);
         }
         return game;
     }
@@ -399,33 +396,6 @@ public sealed class HandOverKillTests : IDisposable
     {
         string nothing = LinkCodec.Encode(new Dictionary<string, string> { ["Version"] = "1" });
         Until(() => LinkHandOver.Offer(folder, nothing) is not HandOverReply.Unreached, "the game to listen");
-    }
-
-    private static void Until(Func<bool> condition, string what)
-    {
-        var patience = Stopwatch.StartNew();
-        while (!condition())
-            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), $"Waited in vain for {what}.");
-    }
-
-    /// <summary>Presses Escape in the game's windows, as many as it shows, and tells whether it shows any.</summary>
-    private static bool AnswerNo(Process game)
-    {
-        string[] windows = Xdotool("search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        foreach (string window in windows)
-            Xdotool("key", "--window", window, "Escape");
-        return windows.Length > 0;
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using Process xdotool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
-        )!;
-        string output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        return output;
     }
 
     private static void Signal(Process game, string signal)

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Quorvane.Engine;
+using static Mirelune.Tests.RealGame;
 
 namespace Mirelune.Tests;
 
@@ -202,11 +203,7 @@ public sealed class InboxDiskTests : IDisposable
         Process started = Process.Start(start)!;
         games.Add(started);
         logs.Add((who, said));
-        // Read as it comes, so that a full pipe never holds the game up.
-        started.OutputDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
-        started.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
-        started.BeginOutputReadLine();
-        started.BeginErrorReadLine();
+        Listen(started, said);
         return started;
     }
 
@@ -221,16 +218,6 @@ public sealed class InboxDiskTests : IDisposable
     private static void AnswerForm(Process game, ConcurrentQueue<string> said) =>
         Until(() => AnswerNo(game) && said.Any(line => line.Contains("Did Unblock Screen")), "an answer");
 
-    /// <summary>Presses Escape in the game's windows, as many as it shows, and tells whether it shows any.</summary>
-    private static bool AnswerNo(Process game)
-    {
-        string[] windows = Output("xdotool", "search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        foreach (string window in windows)
-            Output("xdotool", "key", "--window", window, "Escape");
-        return windows.Length > 0;
-    }
-
     private static void HandOverUntilKept(string folder, string link) =>
         Until(() => LinkHandOver.Offer(folder, link) is HandOverReply.Kept, "the game to take the gift");
 
@@ -239,13 +226,6 @@ public sealed class InboxDiskTests : IDisposable
             () => File.Exists(Path.Combine(folder, "PlayerSave.json")) && wraps.All(Wraps(folder).Contains),
             $"a save of {string.Join(", ", wraps)}"
         );
-
-    private static void Until(Func<bool> condition, string what)
-    {
-        var patience = Stopwatch.StartNew();
-        while (!condition())
-            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(3), $"Waited in vain for {what}.");
-    }
 
     private static string Gift(string message) =>
         LinkCodec.Encode(
@@ -279,15 +259,5 @@ public sealed class InboxDiskTests : IDisposable
         string errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, errors);
-    }
-
-    private static string Output(params string[] command)
-    {
-        using Process process = Process.Start(
-            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true }
-        )!;
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
     }
 }
